@@ -1,0 +1,49 @@
+namespace Stagecore;
+
+/// <summary>The log stream. Any thread may write; listeners are called on the writer's thread.</summary>
+public static class Log
+{
+    public static event Action<LogEntry> Received
+    {
+        add => Shared.Received += value;
+        remove => Shared.Received -= value;
+    }
+
+    public static ref bool Enabled => ref Shared.Enabled;
+
+    private static Statics Shared => Runtime.State<Statics>();
+
+    public static void Info(string text) => Write(LogType.Log, text);
+
+    public static void Warning(string text) => Write(LogType.Warning, text);
+
+    public static void Error(string text) => Write(LogType.Error, text);
+
+    public static void Exception(Exception exception) =>
+        Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
+
+    public static void Write(LogType type, string text, string stackTrace = "")
+    {
+        if (Runtime.Exists && Shared is { Enabled: true } log)
+        {
+            log.Received?.Invoke(new LogEntry(text, stackTrace, type));
+        }
+    }
+
+    private sealed class Statics
+    {
+        public Action<LogEntry>? Received;
+        public bool Enabled = true;
+    }
+}
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}
+
+public readonly record struct LogEntry(string Text, string StackTrace, LogType Type);
