@@ -33,6 +33,7 @@ public sealed partial class Runtime
         }
 
         Routines.Resume(endOfFrame: false);
+        Tweens.Advance(Time.Delta, Time.UnscaledDelta);
         World.Call(Callback.Animate);
         World.Call(Callback.LateUpdate);
         Routines.Resume(endOfFrame: true);

@@ -1,3 +1,5 @@
+using Stagecore.Animation;
+
 namespace Stagecore;
 
 /// <summary>One running application. It owns all engine and game state; a host drives it frame by frame.</summary>
@@ -36,6 +38,8 @@ public sealed partial class Runtime : IDisposable
     internal World World { get; } = new();
 
     internal RoutineScheduler Routines { get; } = new();
+
+    internal TweenScheduler Tweens { get; } = new();
 
     internal WorkTracker Work { get; } = new();
 
