@@ -1,0 +1,92 @@
+using System.Buffers.Binary;
+using NAudio.Wave;
+using NLayer;
+using NVorbis;
+
+namespace Stagecore.Audio;
+
+/// <summary>Turns a sound file into samples, telling its format from its bytes. A host may provide a subclass that remembers.</summary>
+public class AudioDecoder
+{
+    /// <exception cref="InvalidDataException">The bytes are empty, cut short, too long or no sound at all.</exception>
+    public virtual Waveform Decode(byte[] file)
+    {
+        try
+        {
+            return file switch
+            {
+                [] => throw new InvalidDataException("The sound file is empty."),
+                [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => DecodeWav(file),
+                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeOgg(file),
+                _ => DecodeMp3(file),
+            };
+        }
+        catch (Exception exception) when (exception is not InvalidDataException)
+        {
+            // The decoders meet damage with whatever exception their arithmetic runs into.
+            throw new InvalidDataException($"The sound file is damaged: {exception.Message}", exception);
+        }
+    }
+
+    internal static InvalidDataException CutShort() => new("The sound file is cut short.");
+
+    private static Waveform DecodeWav(byte[] file)
+    {
+        // A recorder that writes to a pipe cannot know the size and leaves it at its largest.
+        var declaredSize = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(4));
+        if (declaredSize > file.Length && declaredSize < int.MaxValue)
+        {
+            throw CutShort();
+        }
+
+        using var reader = new WaveFileReader(new MemoryStream(file));
+        var format = reader.WaveFormat.AsStandardWaveFormat();
+        var builder = new WaveformBuilder(format.Channels, format.SampleRate, Math.Min(reader.Length, file.Length) / format.BlockAlign);
+        var samples = new RawSourceWaveStream(reader, format).ToSampleProvider();
+        builder.AppendAll(block => samples.Read(block));
+        return builder.Build();
+    }
+
+    private static Waveform DecodeOgg(byte[] file)
+    {
+        RequireWholeOggStream(file);
+        using var reader = new VorbisReader(new MemoryStream(file));
+        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, reader.TotalSamples);
+        builder.AppendAll(block => reader.ReadSamples(block, 0, block.Length));
+        return builder.Build();
+    }
+
+    /// <summary>Walks the pages up to the one that is marked as the last.</summary>
+    private static void RequireWholeOggStream(ReadOnlySpan<byte> rest)
+    {
+        const int HeaderSize = 27;
+        const int LastPageFlag = 4;
+        while (rest.Length >= HeaderSize && rest.StartsWith("OggS"u8) && rest.Length >= HeaderSize + rest[HeaderSize - 1])
+        {
+            var segments = rest.Slice(HeaderSize, rest[HeaderSize - 1]);
+            var size = HeaderSize + segments.Length;
+            foreach (var segment in segments)
+            {
+                size += segment;
+            }
+
+            if (size <= rest.Length && (rest[5] & LastPageFlag) != 0)
+            {
+                return;
+            }
+
+            rest = rest[Math.Min(size, rest.Length)..];
+        }
+
+        throw CutShort();
+    }
+
+    private static Waveform DecodeMp3(byte[] file)
+    {
+        var layout = Mp3Layout.Of(file);
+        using var reader = new MpegFile(new MemoryStream(file, layout.Start, layout.End - layout.Start));
+        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, layout.Frames);
+        builder.AppendAll(block => reader.ReadSamples(block, 0, block.Length));
+        return builder.Build(layout.Delay);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Stagecore.Audio;
+
+/// <summary>Collects a decoder's output as 16-bit samples and holds it to the limits of a clip.</summary>
+internal sealed class WaveformBuilder
+{
+    // 128 MiB: more than eleven minutes of stereo at 48 kHz.
+    private const int MostSamples = 64 * 1024 * 1024;
+    private const int LowestRate = 4000;
+    private const int HighestRate = 192_000;
+
+    private readonly int channels;
+    private readonly int sampleRate;
+    private short[] samples;
+    private int count;
+
+    public WaveformBuilder(int channels, int sampleRate, long expectedFrames)
+    {
+        if (channels is not (1 or 2) || sampleRate is < LowestRate or > HighestRate)
+        {
+            throw new InvalidDataException($"Sound with {channels} channels at {sampleRate} Hz is not supported.");
+        }
+
+        (this.channels, this.sampleRate) = (channels, sampleRate);
+        samples = new short[WithinLimit(Math.Clamp(expectedFrames, 0, int.MaxValue) * channels)];
+    }
+
+    public int Frames => count / channels;
+
+    /// <summary>Appends what a decoder gives until it gives nothing.</summary>
+    public void AppendAll(Func<float[], int> read)
+    {
+        var block = new float[8192];
+        while (read(block) is > 0 and var length)
+        {
+            Append(block.AsSpan(0, length));
+        }
+    }
+
+    public void Append(ReadOnlySpan<float> block)
+    {
+        var needed = WithinLimit((long)count + block.Length);
+        if (needed > samples.Length)
+        {
+            Array.Resize(ref samples, Math.Min(needed + (needed / 2), MostSamples));
+        }
+
+        foreach (var sample in block)
+        {
+            samples[count++] = (short)Math.Clamp(MathF.Round(sample * -short.MinValue), short.MinValue, short.MaxValue);
+        }
+    }
+
+    public Waveform Build(int skippedFrames = 0) => Frames > skippedFrames
+        ? new Waveform(samples.AsMemory((skippedFrames * channels)..count), channels, sampleRate)
+        : throw new InvalidDataException("The file holds no sound.");
+
+    private static int WithinLimit(long sampleCount) =>
+        sampleCount <= MostSamples ? (int)sampleCount : throw new InvalidDataException("The sound is too long.");
+}
