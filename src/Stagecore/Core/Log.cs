@@ -22,6 +22,9 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
 
+    /// <summary>An error that the player has to hear of, such as progress that cannot be saved; it passes the off switch.</summary>
+    public static void Alert(string text) => Shared.Received?.Invoke(new LogEntry(text, "", LogType.Error));
+
     public static void Write(LogType type, string text, string stackTrace = "")
     {
         if (Runtime.Exists && Shared is { Enabled: true } log)

@@ -47,6 +47,9 @@ public sealed partial class Runtime
         action();
     }
 
+    /// <summary>Runs code on the main thread at the start of a later frame. Any thread may call it.</summary>
+    public void Post(Action action) => mainThread.Post(_ => action(), null);
+
     /// <summary>The application goes to the background or comes back; game time and sound stand still meanwhile.</summary>
     public void SetPaused(bool paused)
     {

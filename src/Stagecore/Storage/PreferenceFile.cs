@@ -1,0 +1,122 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Stagecore.Storage;
+
+/// <summary>Keeps the preferences in memory and in the home's preferences file, with the last good copy beside it.</summary>
+internal sealed class PreferenceFile : IDisposable
+{
+    private readonly string path = Path.Combine(App.HomeFolder, "preferences.json");
+    private readonly Lock gate = new();
+    private readonly Lock writing = new();
+    private readonly JsonObject values;
+    private bool isChanged;
+    private bool isWriteQueued;
+    private bool isFailing;
+
+    /// <summary>Set when a file is there that could be neither read nor moved: what it holds must not be replaced.</summary>
+    private bool isWriteBarred;
+
+    public PreferenceFile() => values = Load(path) ?? Load(BackupPath) ?? [];
+
+    private string BackupPath => path + ".bak";
+
+    public JsonNode? Get(string key)
+    {
+        lock (gate)
+        {
+            return values[key];
+        }
+    }
+
+    public void Set(string key, JsonNode? value)
+    {
+        lock (gate)
+        {
+            if (JsonNode.DeepEquals(values[key], value))
+            {
+                return;
+            }
+
+            if (value is null)
+            {
+                values.Remove(key);
+            }
+            else
+            {
+                values[key] = value;
+            }
+
+            isChanged = true;
+            if (!isWriteQueued)
+            {
+                isWriteQueued = true;
+                Background.Run(Flush);
+            }
+        }
+    }
+
+    public bool Flush()
+    {
+        lock (writing)
+        {
+            string text;
+            lock (gate)
+            {
+                isWriteQueued = false;
+                if (isWriteBarred || !(isChanged || isFailing))
+                {
+                    return !isWriteBarred;
+                }
+
+                isChanged = false;
+                text = Json.Write(values, indented: true);
+            }
+
+            try
+            {
+                AtomicFile.WriteText(path, text);
+                AtomicFile.WriteText(BackupPath, text);
+                isFailing = false;
+            }
+            catch (Exception exception) when (exception.IsFileFailure())
+            {
+                if (!isFailing)
+                {
+                    Log.Alert($"Progress cannot be saved in {App.HomeFolder}: {exception.Message}");
+                }
+
+                isFailing = true;
+            }
+
+            return !isFailing;
+        }
+    }
+
+    public void Dispose() => Flush();
+
+    private JsonObject? Load(string file)
+    {
+        try
+        {
+            try
+            {
+                return File.Exists(file) ? Json.ReadObject(File.ReadAllText(file)) : null;
+            }
+            catch (JsonException exception)
+            {
+                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
+                File.Move(file, aside);
+                isChanged = true;
+                Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}");
+            }
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            isWriteBarred = true;
+            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}");
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,33 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Stagecore.Storage;
+
+/// <summary>The key-value store. Any thread may use it, and every change reaches the disk by itself a moment later.</summary>
+public static class Preferences
+{
+    private static PreferenceFile Store => Runtime.State<PreferenceFile>();
+
+    public static bool HasKey(string key) => Store.Get(key) is not null;
+
+    /// <summary>Like every getter, gives the fallback for a key that is missing or holds another kind of value.</summary>
+    public static int GetInt(string key, int fallback = 0) => Numbers.ParseOr(NumberText(key), fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Numbers.ParseOr(NumberText(key), fallback);
+
+    public static string GetString(string key, string fallback = "") =>
+        Store.Get(key) is { } value && value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : fallback;
+
+    public static void SetInt(string key, int value) => Store.Set(key, JsonValue.Create(value));
+
+    public static void SetFloat(string key, float value) => Store.Set(key, JsonValue.Create(float.IsFinite(value) ? value : 0f));
+
+    public static void SetString(string key, string value) => Store.Set(key, JsonValue.Create(value));
+
+    public static void DeleteKey(string key) => Store.Set(key, null);
+
+    /// <summary>Writes now instead of in a moment. False when the disk refused, which has then been reported.</summary>
+    public static bool Save() => Store.Flush();
+
+    private static string? NumberText(string key) => Store.Get(key)?.ToJsonString();
+}
