@@ -1,3 +1,5 @@
+using Stagecore.Rendering;
+
 namespace Stagecore;
 
 /// <summary>All objects of a runtime. Running components are called in the order in which they were enabled.</summary>
@@ -15,6 +17,8 @@ internal sealed class World
     public Contacts Contacts { get; } = new();
 
     public OrderedDictionary<string, Func<IEnumerable<SceneObject>>> Scenes { get; } = [];
+
+    public Atmosphere Atmosphere { get; private set; } = new();
 
     public string SceneName { get; private set; } = "";
 
@@ -51,6 +55,7 @@ internal sealed class World
         }
 
         SceneName = name;
+        Atmosphere = new Atmosphere();
         Runtime.Guard(() => AddRoots([.. Scenes[name]()]));
         Runtime.Guard(() => SceneLoaded?.Invoke(name));
     }
