@@ -48,7 +48,8 @@ public sealed partial class SceneObject
         }
     }
 
-    /// <summary>A descendant by its path of names, as "Hips/Spine".</summary>
+    /// <summary>A descendant by its path of names, as "Hips/Spine"; the empty path is this object.</summary>
     public SceneObject? Find(string path) =>
-        path.Split('/').Aggregate<string, SceneObject?>(this, (item, name) => item?.children.Find(child => child.Name == name));
+        path.Split('/', StringSplitOptions.RemoveEmptyEntries)
+            .Aggregate<string, SceneObject?>(this, (item, name) => item?.children.Find(child => child.Name == name));
 }
