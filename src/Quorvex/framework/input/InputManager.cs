@@ -90,7 +90,7 @@ public sealed class InputManager : Component
         (_touches, next) = (next, _touches);
     }
 
-    private static RayHit? Cast(Vector2 position, Camera cam, Collider coll) => coll.Raycast(cam.ScreenToRay(position), RayLength);
+    private static RayHit? Cast(Vector2 position, Camera cam, Collider coll) => coll.Raycast(cam.ScreenRay(position), RayLength);
 
     private void RaiseGestures(Touch touch, ref TouchInfo record)
     {
