@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
+using Stagecore.Net;
 
 namespace Stagecore.Storage;
 
@@ -80,13 +81,13 @@ public static class Device
     /// <summary>Hands a web address to the browser. Anything else is refused, since the system's handler would run it.</summary>
     public static bool OpenAddress(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (!Addresses.IsWeb(address))
         {
             Log.Warning($"'{address}' is not a web address and is not opened.");
             return false;
         }
 
-        Shared.AddressOpened?.Invoke(uri);
+        Shared.AddressOpened?.Invoke(new Uri(address));
         return true;
     }
 

@@ -1,0 +1,101 @@
+using Stagecore.Storage;
+
+namespace Stagecore.Net;
+
+public sealed partial class WebRequest
+{
+    private readonly CancellationTokenSource abort = new();
+    private volatile bool isAwaitingServer;
+    private volatile float progress;
+    private double lastHeardAt;
+
+    private Outcome ReadFile()
+    {
+        try
+        {
+            return Decoded(new Outcome { Status = 200, Body = SizeLimits.ReadFile(Addresses.LocalPath(Url)) });
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            return new Outcome { Error = exception.Message };
+        }
+    }
+
+    private async Task<Outcome> FetchFromServer()
+    {
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, Background.Ending);
+        try
+        {
+            using var message = BuildMessage();
+            using var response = await Runtime.State<Connections>().Client
+                .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            var status = (int)response.StatusCode;
+            var answer = new Outcome
+            {
+                Status = status,
+                Error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null,
+                Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
+                    .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
+                Body = await ReadBody(response.Content, stop.Token),
+            };
+
+            isAwaitingServer = false;
+            return decode is null || answer.Error is not null ? answer : await Background.Run(() => Decoded(answer));
+        }
+        catch (Exception exception)
+        {
+            // Whatever a peer or an address provokes in the client is this request's failure, not the program's.
+            return new Outcome { Error = exception.Message };
+        }
+    }
+
+    private HttpRequestMessage BuildMessage()
+    {
+        var message = form is null
+            ? new HttpRequestMessage(HttpMethod.Get, Url)
+            : new HttpRequestMessage(HttpMethod.Post, Url) { Content = new FormUrlEncodedContent(form) };
+        foreach (var (name, value) in Headers)
+        {
+            message.Headers.TryAddWithoutValidation(name, value.ReplaceLineEndings(" "));
+        }
+
+        return message;
+    }
+
+    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
+    {
+        var announced = content.Headers.ContentLength ?? 0;
+        SizeLimits.Check(announced, SizeLimits.Download);
+        await using var source = await content.ReadAsStreamAsync(stop);
+        using var body = new MemoryStream();
+        var chunk = new byte[64 * 1024];
+        for (int count; (count = await source.ReadAsync(chunk, stop)) > 0;)
+        {
+            SizeLimits.Check(body.Length + count, SizeLimits.Download);
+            body.Write(chunk, 0, count);
+            progress = announced > 0 ? (float)body.Length / announced : 0f;
+            Volatile.Write(ref lastHeardAt, Time.Real);
+        }
+
+        return body.ToArray();
+    }
+
+    private Outcome Decoded(Outcome fetched)
+    {
+        try
+        {
+            return fetched with { Content = decode?.Invoke(fetched.Body!) };
+        }
+        catch (InvalidDataException exception)
+        {
+            return fetched with { Error = exception.Message };
+        }
+    }
+
+    private sealed class Connections : IDisposable
+    {
+        public HttpClient Client { get; } = Http.CreateClient();
+
+        public void Dispose() => Client.Dispose();
+    }
+}

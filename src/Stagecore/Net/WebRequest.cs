@@ -1,0 +1,111 @@
+using Stagecore.Audio;
+using Stagecore.Rendering;
+using Stagecore.Storage;
+
+namespace Stagecore.Net;
+
+/// <summary>Fetches one address off the main thread. A routine sends it and polls it; nothing is thrown at the caller.</summary>
+public sealed partial class WebRequest
+{
+    /// <summary>A peer that says nothing for this long is given up, whatever the time-out.</summary>
+    private const double LongestSilence = 30;
+
+    private readonly Func<byte[], object>? decode;
+    private readonly IReadOnlyDictionary<string, string>? form;
+    private Task<Outcome>? work;
+    private Outcome? outcome;
+    private long sentInFrame;
+    private double sentAt;
+
+    private WebRequest(string url, Func<byte[], object>? decode = null, IReadOnlyDictionary<string, string>? form = null) =>
+        (Url, this.decode, this.form) = (url, decode, form);
+
+    public string Url { get; }
+
+    public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>Real seconds that a server has for its whole answer; 0 for no limit.</summary>
+    public float TimeoutSeconds { get; set; }
+
+    /// <summary>Never in the frame of the sending, so that a quick answer takes the same road as a slow one.</summary>
+    public bool IsDone => (outcome ??= Poll()) is not null;
+
+    /// <summary>For a routine to yield.</summary>
+    public Wait Finished => Wait.Until(() => IsDone);
+
+    /// <summary>From 0 to 1; it stays 0 until the end when the server names no length.</summary>
+    public float Progress => IsDone ? 1f : progress;
+
+    /// <summary>Why the request failed: no answer, a status of 400 or more, or content that does not decode. Null otherwise.</summary>
+    public string? Error => outcome?.Error;
+
+    /// <summary>The HTTP status; 200 for a file, and 0 when no answer came.</summary>
+    public int Status => outcome?.Status ?? 0;
+
+    public byte[] Bytes => outcome?.Body ?? [];
+
+    public string Text => Utf8.Text(Bytes);
+
+    public AudioClip? Clip => outcome?.Content as AudioClip;
+
+    public Texture? Texture => outcome?.Content as Texture;
+
+    public static WebRequest Get(string url) => new(url);
+
+    /// <summary>The format of the sound is told from its bytes, not from its name.</summary>
+    public static WebRequest GetClip(string url) => new(url, bytes => AudioClip.Decode(bytes, Path.GetFileNameWithoutExtension(url)));
+
+    public static WebRequest GetTexture(string url) => new(url, bytes => Texture.Decode(bytes));
+
+    public static WebRequest Post(string url, IReadOnlyDictionary<string, string> form) => new(url, form: form);
+
+    public string? ResponseHeader(string name) => outcome?.Headers?.GetValueOrDefault(name);
+
+    public WebRequest Send()
+    {
+        sentInFrame = Time.FrameCount;
+        sentAt = lastHeardAt = Time.Real;
+        isAwaitingServer = Addresses.IsWeb(Url);
+        work = isAwaitingServer ? Background.RunRemote(FetchFromServer) : Background.Run(ReadFile);
+        return this;
+    }
+
+    /// <summary>Ends a request that is not done yet as a failure.</summary>
+    public void Abort() => outcome ??= GiveUp("Request aborted");
+
+    private Outcome? Poll()
+    {
+        if (work is null || Time.FrameCount == sentInFrame)
+        {
+            return null;
+        }
+
+        if (work.IsCompleted)
+        {
+            return work.Result;
+        }
+
+        var now = Time.Real;
+        var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - Volatile.Read(ref lastHeardAt) > LongestSilence;
+        return isAwaitingServer && isLate ? GiveUp("Request timeout") : null;
+    }
+
+    private Outcome GiveUp(string reason)
+    {
+        abort.Cancel();
+        return new Outcome { Error = reason };
+    }
+
+    private sealed record Outcome
+    {
+        public int Status { get; init; }
+
+        public string? Error { get; init; }
+
+        public byte[]? Body { get; init; }
+
+        public object? Content { get; init; }
+
+        public Dictionary<string, string>? Headers { get; init; }
+    }
+}
