@@ -1,0 +1,121 @@
+using Quorvex.Framework;
+using Stagecore.Net;
+
+namespace Corvanes.Utils;
+
+public enum DownloadFileType
+{
+    DownloadBinary,
+    DownloadText,
+    DownloadTexture,
+    DownloadAudioClip,
+    DownloadAssetBundle,
+}
+
+/// <summary>The game's downloader. Every download answers exactly once: with a request that succeeded, or with nothing.</summary>
+public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
+{
+    private const float CacheWriteDelay = 0.5f;
+
+    public void OnDownloadFile(
+        DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
+        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0)
+    {
+        Log.Info(("url: " + url).ToColor(Color.Red));
+        Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), wait, null);
+    }
+
+    /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
+    public void OnDownloadFileCheckCacheVersion(
+        DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
+        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0) =>
+        Begin(
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry),
+            wait,
+            curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null);
+
+    public void RetryAttempDownloadFile(
+        DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
+        float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount) =>
+        Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), retryCount);
+
+    // Not left until Start: a scene load that comes first would take the first download with it, unanswered.
+    protected override void OnCreated() => SceneObject.With(new GlobalData());
+
+    private void Begin(Download download, float wait, VersionedCache? cache)
+    {
+        if (download.url.Length == 0)
+        {
+            download.resultCallback?.Invoke(null);
+            return;
+        }
+
+        var url = cache?.Resolve(download.url) ?? download.url;
+        var secondTimeout = download.secondTimeout < 0 ? 1 : download.secondTimeout;
+        StartRoutine(OnDownloadFileRoutine(download with { url = url, secondTimeout = secondTimeout }, 0, wait, cache));
+    }
+
+    private void Retry(Download download, int retryCount)
+    {
+        if (retryCount < download.maxRetry)
+        {
+            StartRoutine(OnDownloadFileRoutine(download, retryCount + 1, 0, null));
+        }
+        else
+        {
+            download.resultCallback?.Invoke(null);
+        }
+    }
+
+    private IEnumerator<Wait> OnDownloadFileRoutine(Download download, int retryCount, float wait, VersionedCache? cache)
+    {
+        Log.Info("OnDownloadFileRoutine url: " + download.url);
+        if (wait > 0)
+        {
+            yield return Wait.Seconds(wait);
+        }
+
+        var request = download.CreateRequest().Send();
+        var freezeTime = 0f;
+        while (freezeTime <= download.secondTimeout && !request.IsDone)
+        {
+            download.processCallback?.Invoke(request.Progress);
+            freezeTime += Time.Delta;
+            yield return Wait.NextFrame;
+        }
+
+        if (!request.IsDone || request.Error is not null)
+        {
+            Retry(download, retryCount);
+        }
+        else
+        {
+            if (download.isCacheWWW)
+            {
+                ResourceLoaderManager.Instance.AddWebRequest(download.url, request);
+            }
+
+            download.resultCallback?.Invoke(request);
+        }
+
+        // A try that timed out goes on, so that a slow line still fills the cache for the next time.
+        yield return request.Finished;
+        yield return Wait.Seconds(CacheWriteDelay);
+        if (cache is not null && request is { Error: null, Bytes: { Length: > 0 } data })
+        {
+            Background.Run(() => cache.Store(data));
+        }
+    }
+
+    private sealed record Download(
+        DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
+        float secondTimeout, bool isCacheWWW, int maxRetry)
+    {
+        public WebRequest CreateRequest() => dType switch
+        {
+            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url),
+            DownloadFileType.DownloadTexture => WebRequest.GetTexture(url),
+            _ => WebRequest.Get(url),
+        };
+    }
+}

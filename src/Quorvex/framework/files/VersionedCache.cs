@@ -1,0 +1,73 @@
+using System.Buffers.Binary;
+
+namespace Corvanes.Utils;
+
+/// <summary>A downloaded file in the writable folder, beside four bytes that hold its version.</summary>
+internal sealed record VersionedCache(string cacheName, int verNum)
+{
+    private const string Step = nameof(DownloadFileUtil.OnDownloadFileCheckCacheVersion);
+
+    /// <summary>Two downloads of one name must not leave the data of one with the version of the other.</summary>
+    private static Lock Writing => Runtime.State<Statics>().writing;
+
+    private string VersionName => cacheName + "ver";
+
+    /// <summary>The address of the cached file when that is new enough, and otherwise the given one.</summary>
+    public string Resolve(string url)
+    {
+        Log.Info($"{Step} check cached file");
+        if (!FileUtilities.IsFileExist(cacheName) || !FileUtilities.IsFileExist(VersionName))
+        {
+            return url;
+        }
+
+        Log.Info($"{Step} cached file exist");
+        var cacheVerNum = ReadVersion();
+        Log.Info($"{Step} cacheVerNum: {cacheVerNum} vs curVerNum: {verNum}");
+        if (cacheVerNum < verNum)
+        {
+            return url;
+        }
+
+        var path = FileUtilities.GetWritablePath(cacheName);
+        if (new FileInfo(path) is { Exists: true, Length: > 0 })
+        {
+            return "file://" + path;
+        }
+
+        Log.Error($"cached is not valid: {cacheName} and url is: {url}");
+        Log.Error("Delete file: file://" + path);
+        FileUtilities.DeleteFile(cacheName);
+        return url;
+    }
+
+    public void Store(byte[] data)
+    {
+        var version = new byte[sizeof(int)];
+        BinaryPrimitives.WriteInt32LittleEndian(version, verNum);
+        lock (Writing)
+        {
+            // Data first: a kill or a full disk in between must not leave old data that counts as current.
+            if (FileUtilities.SaveFile(data, cacheName) is not null)
+            {
+                FileUtilities.SaveFile(version, VersionName);
+            }
+        }
+    }
+
+    private int ReadVersion()
+    {
+        if (BinaryPrimitives.TryReadInt32LittleEndian(FileUtilities.LoadFile(VersionName), out var version))
+        {
+            return version;
+        }
+
+        Log.Info($"{Step} :the version file holds fewer than four bytes");
+        return 0;
+    }
+
+    private sealed class Statics
+    {
+        public readonly Lock writing = new();
+    }
+}
