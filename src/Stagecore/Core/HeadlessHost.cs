@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
+using Stagecore.Audio;
 
 namespace Stagecore;
 
@@ -13,6 +14,7 @@ public sealed class HeadlessHost : IHostClock, IDisposable
     public HeadlessHost(RuntimeOptions options)
     {
         Runtime = new Runtime(options with { Seed = options.Seed ?? 1 }, this);
+        Audio = new SimulatedAudioDevice(Runtime.Mixer);
         Runtime.Faulted += faults.Enqueue;
         Log.Received += log.Enqueue;
     }
@@ -20,6 +22,8 @@ public sealed class HeadlessHost : IHostClock, IDisposable
     public Runtime Runtime { get; }
 
     public InputQueue Input => Runtime.Input;
+
+    public SimulatedAudioDevice Audio { get; }
 
     public double Seconds { get; private set; }
 
@@ -53,7 +57,11 @@ public sealed class HeadlessHost : IHostClock, IDisposable
     }
 
     /// <summary>Lets real time pass without a frame, as slow code would.</summary>
-    public void Spend(double seconds) => Seconds += seconds;
+    public void Spend(double seconds)
+    {
+        Seconds += seconds;
+        Audio.RunUntil(Seconds);
+    }
 
     public void Run(double seconds)
     {

@@ -19,6 +19,7 @@ public sealed partial class Runtime
         }
 
         Time.BeginFrame(HostClock.Seconds);
+        Mixer.BeginFrame(HostClock.Seconds);
         World.LoadRequestedScene();
         Input.BeginFrame(Time.UnscaledDelta);
 
@@ -60,6 +61,7 @@ public sealed partial class Runtime
 
         using var scope = Enter();
         IsPaused = paused;
+        Mixer.SetPaused(paused, HostClock.Seconds);
         Input.CancelTouches();
         World.Call(paused ? Callback.FocusLost : Callback.FocusGained);
         World.Call(paused ? Callback.Paused : Callback.Resumed);

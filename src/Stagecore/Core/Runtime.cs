@@ -1,5 +1,7 @@
 using Stagecore.Animation;
 
+using Stagecore.Audio;
+
 namespace Stagecore;
 
 /// <summary>One running application. It owns all engine and game state; a host drives it frame by frame.</summary>
@@ -40,6 +42,8 @@ public sealed partial class Runtime : IDisposable
     internal RoutineScheduler Routines { get; } = new();
 
     internal TweenScheduler Tweens { get; } = new();
+
+    internal Mixer Mixer { get; } = new();
 
     internal WorkTracker Work { get; } = new();
 

@@ -8,7 +8,8 @@ public static class SizeLimits
     /// <summary>All files of one archive together.</summary>
     public const long UnpackedArchive = 256 * Mebibyte;
 
-    public const long DecodedClip = 512 * Mebibyte;
+    /// <summary>More than eleven minutes of 16-bit stereo at 48 kHz.</summary>
+    public const long DecodedClip = 128 * Mebibyte;
 
     private const long Mebibyte = 1024 * 1024;
 

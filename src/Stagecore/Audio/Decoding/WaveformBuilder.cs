@@ -1,10 +1,11 @@
+using Stagecore.Storage;
+
 namespace Stagecore.Audio;
 
 /// <summary>Collects a decoder's output as 16-bit samples and holds it to the limits of a clip.</summary>
 internal sealed class WaveformBuilder
 {
-    // 128 MiB: more than eleven minutes of stereo at 48 kHz.
-    private const int MostSamples = 64 * 1024 * 1024;
+    private const int MostSamples = (int)(SizeLimits.DecodedClip / sizeof(short));
     private const int LowestRate = 4000;
     private const int HighestRate = 192_000;
 
