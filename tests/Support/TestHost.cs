@@ -1,3 +1,5 @@
+using Stagecore.Audio;
+
 namespace TestSupport;
 
 /// <summary>A headless runtime with an empty home of its own.</summary>
@@ -7,6 +9,7 @@ public sealed class TestHost : IDisposable
     {
         var options = new RuntimeOptions { HomeFolder = Home.Path };
         Host = new HeadlessHost(configure?.Invoke(options) ?? options);
+        Runtime.Provide<AudioDecoder>(new RememberingAudioDecoder());
     }
 
     public TempFolder Home { get; } = new();
