@@ -1,4 +1,5 @@
 using Stagecore.Audio;
+using Stagecore.Net;
 
 namespace RAvoridori.Sound;
 
@@ -8,6 +9,17 @@ public partial class SoundManagerBase
     public OrderedDictionary<string, AudioClip> soundClips { get; private set; } = [];
 
     public void LoadSound(string clipName, AudioClip clip) => soundClips[clipName] = clip;
+
+    /// <summary>Loads a file as the song's music.</summary>
+    public IEnumerator<Wait> LoadSound_Local(string path)
+    {
+        var request = WebRequest.GetClip(path.Contains("file://") ? path : "file://" + path).Send();
+        yield return request.Finished;
+        if (request.Clip is { } clip)
+        {
+            LoadSound("MainGameBackgroundSound", clip);
+        }
+    }
 
     public void UnloadSound(string clipName) => soundClips.Remove(clipName);
 

@@ -1,0 +1,58 @@
+using Stagecore.Audio;
+
+namespace Stagecore.Tests.Audio;
+
+public sealed class DecodingTests : AudioTest
+{
+    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "Audio", "Clicks");
+
+    /// <summary>Files of 5.3 seconds with one click at 5.000.</summary>
+    public static TheoryData<string> Clicks => [.. Directory.GetFiles(Folder).Select(path => Path.GetFileName(path))];
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void A_click_at_five_seconds_is_heard_at_five_seconds(string file)
+    {
+        Play(AudioClip.Decode(Read(file)));
+
+        Assert.Equal(5.0, Record(5.2).Left().PeakTime(), 0.0005);
+    }
+
+    [Theory]
+    [MemberData(nameof(Clicks))]
+    public void A_file_that_is_cut_short_is_refused(string file)
+    {
+        var bytes = Read(file);
+
+        Assert.All([6, 40, (bytes.Length / 2) + 1], length => Assert.Throws<InvalidDataException>(() => AudioClip.Decode(bytes[..length])));
+    }
+
+    [Theory]
+    [InlineData("", "empty")]
+    [InlineData("<html>Not found</html>", "not an mp3, Ogg or WAV")]
+    public void What_is_no_sound_is_refused_with_a_reason(string content, string reason)
+    {
+        var failure = Assert.Throws<InvalidDataException>(() => AudioClip.Decode(System.Text.Encoding.UTF8.GetBytes(content)));
+
+        Assert.Contains(reason, failure.Message);
+    }
+
+    [Theory(Timeout = 120_000)]
+    [MemberData(nameof(Clicks))]
+    public Task A_damaged_file_is_decoded_or_refused(string file) => Task.Run(() =>
+    {
+        var random = new Random(1);
+        for (var round = 0; round < 20; round++)
+        {
+            var bytes = Read(file);
+            for (var i = 0; i < 4; i++)
+            {
+                bytes[random.Next(round % 2 == 0 ? 64 : bytes.Length)] = (byte)random.Next(256);
+            }
+
+            Assert.True(Xunit.Record.Exception(() => AudioClip.Decode(bytes)) is null or InvalidDataException);
+        }
+    });
+
+    private static byte[] Read(string file) => File.ReadAllBytes(Path.Combine(Folder, file));
+}
