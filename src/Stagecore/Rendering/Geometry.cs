@@ -13,11 +13,14 @@ public sealed class Geometry
     public Span<int> Indices => CollectionsMarshal.AsSpan(indices);
 
     /// <returns>The vertex's index.</returns>
-    public int Add(Vector3 position, Color color, Vector2 uv)
+    public int Add(in Vertex vertex)
     {
-        vertices.Add(new Vertex(position, color, uv));
+        vertices.Add(vertex);
         return vertices.Count - 1;
     }
+
+    /// <inheritdoc cref="Add(in Vertex)"/>
+    public int Add(Vector3 position, Color color, Vector2 uv) => Add(new Vertex(position, color, uv));
 
     public void Connect(int a, int b, int c)
     {

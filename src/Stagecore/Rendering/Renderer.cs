@@ -24,6 +24,9 @@ public abstract class Renderer(Material material) : Component
     /// <summary>Whether a glossy floor mirrors it.</summary>
     public bool IsReflected { get; set; } = true;
 
+    /// <summary>The texture to draw with.</summary>
+    public virtual Texture? Texture => SharedMaterial.Texture;
+
     internal int DrawIndex { get; set; }
 
     protected override void OnEnabled() => Runtime.State<Drawables>().Add(this);
@@ -37,12 +40,9 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Renderer(materi
     public Mesh Mesh { get; set; } = mesh;
 }
 
-/// <summary>A renderer whose unlit triangles are made anew for every picture: particles, trails, sprites.</summary>
+/// <summary>A renderer whose triangles are made anew for every picture: particles, trails, sprites.</summary>
 public abstract class DynamicRenderer(Material material) : Renderer(material)
 {
-    /// <summary>The texture to draw with.</summary>
-    public virtual Texture? Texture => SharedMaterial.Texture;
-
     /// <summary>Adds triangles in world space. It is called once for each camera, and must change nothing.</summary>
     public abstract void Build(Geometry geometry, in Viewpoint view);
 }

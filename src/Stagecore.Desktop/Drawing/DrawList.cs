@@ -1,0 +1,58 @@
+using System.Runtime.InteropServices;
+using Stagecore.Rendering;
+
+namespace Stagecore.Desktop;
+
+/// <summary>The renderers that a shot sees, in drawing order: the opaque near to far, then the others far to near.</summary>
+internal sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public bool HasGlossyFloor { get; private set; }
+
+    public void Collect(in Shot shot)
+    {
+        items.Clear();
+        HasGlossyFloor = false;
+        var planes = Matrix4x4.Transpose(shot.ViewProjection);
+        var fogEnd = shot.HasFog ? Atmosphere.Current.FogEnd : float.MaxValue;
+        foreach (var renderer in Runtime.State<Drawables>().Renderers)
+        {
+            var material = renderer.SharedMaterial;
+            var isOpaque = material.Blend == Blend.Opaque;
+            if ((shot.Camera.LayerMask & (1 << renderer.Layer)) == 0
+                || (!isOpaque && material.Shade.A <= 0f)
+                || (shot.IsMirrored && (!renderer.IsReflected || material.Reflectivity > 0f)))
+            {
+                continue;
+            }
+
+            var centre = renderer.Transform.Position;
+            if (renderer is MeshRenderer { Mesh: var mesh })
+            {
+                var box = mesh.Bounds.Transformed(renderer.Transform.DrawMatrix);
+                var nearest = shot.DepthOf(box.Center) - Vector3.Dot(Vector3.Abs(shot.View.Forward), box.Extents);
+                if (!Shot.Sees(planes, box) || (nearest > fogEnd && material.FogAmount >= 1f))
+                {
+                    continue;
+                }
+
+                centre = box.Center;
+                HasGlossyFloor |= material.Reflectivity > 0f;
+            }
+
+            var depth = shot.DepthOf(centre);
+            items.Add(isOpaque ? new DrawItem(renderer, int.MinValue, depth) : new DrawItem(renderer, renderer.SortingOrder, -depth));
+        }
+
+        CollectionsMarshal.AsSpan(items).Sort();
+    }
+}
+
+internal readonly record struct DrawItem(Renderer Renderer, int Order, float Distance) : IComparable<DrawItem>
+{
+    public int CompareTo(DrawItem other) =>
+        (Order, Distance, Renderer.DrawIndex).CompareTo((other.Order, other.Distance, other.Renderer.DrawIndex));
+}

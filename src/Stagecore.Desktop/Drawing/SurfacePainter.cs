@@ -1,0 +1,120 @@
+using Raylib_cs;
+using Stagecore.Rendering;
+using Material = Stagecore.Rendering.Material;
+using Mesh = Stagecore.Rendering.Mesh;
+
+namespace Stagecore.Desktop;
+
+/// <summary>Draws a list of renderers into the bound buffer, with the sky between the opaque ones and the rest.</summary>
+internal sealed class SurfacePainter(TextureCache textures) : IDisposable
+{
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly Mesh SkyQuad = new MeshBuilder().Quad(1.01f, 1.01f).Build();
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(isRefilled: false).Fill(mesh.Vertices, mesh.Indices));
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[(int)Features.Sky + 1];
+    private readonly Batches batches = new();
+    private PassValues pass;
+    private ShaderProgram? shaderInUse;
+    private bool isMirrored;
+
+    [Flags]
+    private enum Features
+    {
+        None = 0,
+        Lit = 1,
+        Textured = 2,
+        Glossy = 4,
+        Sky = 8,
+    }
+
+    public void Draw(DrawList list, in Shot shot, Vector2 size, uint reflection)
+    {
+        (pass, isMirrored, shaderInUse) = (PassValues.Of(shot, size), shot.IsMirrored, null);
+        var draws = batches.Make(list.Items, shot.View);
+        var opaqueCount = 0;
+        GpuTexture.Bind(1, reflection);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableColorBlend();
+        for (; opaqueCount < draws.Length && draws[opaqueCount].Renderer.SharedMaterial.Blend == Blend.Opaque; opaqueCount++)
+        {
+            Draw(draws[opaqueCount]);
+        }
+
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableBackfaceCulling();
+        if (shot.HasSky)
+        {
+            DrawSky(shot);
+        }
+
+        Rlgl.EnableColorBlend();
+        foreach (var draw in draws[opaqueCount..])
+        {
+            Draw(draw);
+        }
+
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    public void EndFrame() => meshes.EndFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        batches.Dispose();
+        Array.ForEach(shaders, shader => shader?.Dispose());
+    }
+
+    private void Draw(in Batch draw)
+    {
+        var material = draw.Renderer.SharedMaterial;
+        var mesh = (draw.Renderer as MeshRenderer)?.Mesh;
+        var model = mesh is null ? Matrix4x4.Identity : draw.Renderer.Transform.DrawMatrix;
+        var shade = mesh is null && !material.IsLit ? Color.White : material.Shade;
+
+        // Fronts run clockwise here and anticlockwise in OpenGL, and each mirroring swaps the two.
+        Rlgl.SetCullFace((model.GetDeterminant() < 0f) == isMirrored ? CullFront : CullBack);
+        Prepare(material, draw.Renderer.Texture).SetItem(ItemValues.Of(material, model, shade));
+        (mesh is null ? batches.Mesh : meshes[mesh]).Draw(draw.FirstIndex, draw.IndexCount);
+    }
+
+    private void DrawSky(in Shot shot)
+    {
+        var (eye, right, up, forward) = shot.View;
+        var distance = shot.Camera.FarClip / 2f;
+        var size = shot.Camera.SizeAt(distance);
+        var model = Matrix4x4.Create(new(right * size.X, 0f), new(up * size.Y, 0f), new(forward, 0f), new(eye + (forward * distance), 1f));
+        Use(Features.Sky).SetItem(default(ItemValues) with { Model = model });
+        meshes[SkyQuad].Draw(0, SkyQuad.Indices.Length);
+    }
+
+    private ShaderProgram Prepare(Material material, Texture? texture)
+    {
+        if (texture is not null)
+        {
+            GpuTexture.Bind(0, textures.IdOf(texture));
+        }
+
+        return Use((material.IsLit ? Features.Lit : 0)
+            | (texture is null ? 0 : Features.Textured)
+            | (material.Reflectivity > 0f ? Features.Glossy : 0));
+    }
+
+    private ShaderProgram Use(Features features)
+    {
+        var shader = shaders[(int)features] ??= new ShaderProgram("Surface", features.ToString().ToUpperInvariant().Split(", "));
+        if (shader != shaderInUse)
+        {
+            shader.Use(pass);
+            shaderInUse = shader;
+        }
+
+        return shader;
+    }
+}

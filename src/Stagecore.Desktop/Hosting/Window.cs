@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Stagecore.Desktop;
+
+/// <summary>The application's window, whose portrait middle is the phone's screen.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const int UsualWidth = 540;
+    private const int UsualHeight = 960;
+    private const float WidestAspect = (float)UsualWidth / UsualHeight;
+    private const int RoomForTitleAndTaskBar = 100;
+    private const string NoOpenGl = "GLFW: Error: 65542";
+    private const string OldOpenGl = "GLFW: Error: 65543";
+    private const string NoPixelFormat = "GLFW: Error: 65545";
+
+    public Window(string title, bool waitsForMonitor)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnLibraryWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForMonitor ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(UsualWidth, UsualHeight, title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(UsualWidth / 3, UsualHeight / 3);
+        FitMonitor();
+    }
+
+    /// <summary>The phone's screen within the window, in whole pixels. It is as tall as the window.</summary>
+    public Rect Area { get; private set; }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsInFront => Raylib.IsWindowFocused() && !IsMinimized;
+
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Follows the window's size and tells the application.</summary>
+    public void Measure()
+    {
+        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (width > 0 && height > 0)
+        {
+            var used = Math.Clamp((int)MathF.Round(height * WidestAspect), 1, width);
+            Area = new Rect((width - used) / 2, 0, used, height);
+            Display.Resize(used, height);
+        }
+    }
+
+    /// <summary>From the window's pixels, which count from the top left, to those of the phone's screen.</summary>
+    public Vector2 ToScreen(Vector2 point) => new(point.X - Area.X, Area.Height - point.Y);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (room.Y is > RoomForTitleAndTaskBar and < UsualHeight)
+        {
+            var size = new Vector2(WidestAspect, 1f) * (room.Y - RoomForTitleAndTaskBar);
+            var corner = Raylib.GetMonitorPosition(monitor) + ((room - size) / 2f);
+            Raylib.SetWindowSize((int)MathF.Round(size.X), (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+
+    // The library goes on after it has failed to open a window, and crashes. Its warning is the last chance to leave in order.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnLibraryWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var problem = Logging.GetLogMessage((nint)format, (nint)arguments).Split(" Description")[0] switch
+        {
+            "GLFW: Failed to initialize GLFW" or "GLFW: Failed to get primary monitor" => "there is no display to open it on",
+            NoOpenGl or OldOpenGl or NoPixelFormat or "GLFW: Failed to initialize Window" => "the display does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (problem is not null)
+        {
+            Console.Error.WriteLine($"Cannot open the window: {problem}.");
+            Environment.Exit(1);
+        }
+    }
+}
