@@ -26,6 +26,9 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.Set(key, null);
 
+    /// <summary>Copies a value of any kind to another key.</summary>
+    public static void Copy(string key, string toKey) => Store.Set(toKey, Store.Get(key)?.DeepClone());
+
     /// <summary>Writes now instead of in a moment. False when the disk refused, which has then been reported.</summary>
     public static bool Save() => Store.Flush();
 

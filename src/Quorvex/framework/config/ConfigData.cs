@@ -1,0 +1,39 @@
+namespace RAvoridori.Config;
+
+/// <summary>One slot of the configuration manager: the table in use, and where a newer one may be announced.</summary>
+public sealed class ConfigData
+{
+    /// <summary>The name of the shipped text, under which a downloaded copy is cached too.</summary>
+    public required string textAsset { get; init; }
+
+    public required ConfigBase config { get; set; }
+
+    /// <summary>Empty for no download.</summary>
+    public string androidCloudUrl { get; init; } = "";
+
+    /// <summary>The version of the shipped table; a negative one switches the download off.</summary>
+    public int versionNum { get; init; }
+
+    public string cloudUrl => androidCloudUrl;
+
+    /// <summary>Takes the table of a downloaded text, unless that yields no rows: a server's slip must not empty the game.</summary>
+    public void ReplaceFromText(string text)
+    {
+        var table = config.CreateEmpty();
+        table.SetDataFromText(text);
+        if (table.Count > 0)
+        {
+            config = table;
+        }
+        else
+        {
+            Log.Alert($"The downloaded table {textAsset} has no usable rows and is ignored.");
+        }
+    }
+}
+
+/// <summary>The slot of the table that is built from a catalogue search.</summary>
+public sealed class ZORConfigData
+{
+    public ConfigBase? config { get; set; }
+}

@@ -1,0 +1,18 @@
+namespace Quorvex.Services;
+
+/// <summary>The back ends that an event is meant for.</summary>
+public enum ANALYTIC_MODULE
+{
+    ALL,
+    STAGECORE,
+    FIREBASE,
+    APPSFLYER,
+    FACEBOOK,
+    STAGECORE_FIREBASE,
+    STAGECORE_APPFLYER,
+    STAGECORE_FACEBOOK,
+    STAGECORE_FIREBASE_APPSFLYER,
+    STAGECORE_APPFLYER_FACEBOOK,
+    STAGECORE_FACEBOOK_FIREBASE,
+    ALL_EXCLUDE_APPSFLYER,
+}
