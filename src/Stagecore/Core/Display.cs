@@ -9,6 +9,9 @@ public static class Display
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The part that no notch covers, which in a window is all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+
     public static float Dpi => Shared.Dpi;
 
     private static Statics Shared => Runtime.State<Statics>();

@@ -31,6 +31,16 @@ public sealed class ClipPlayer(params IEnumerable<AnimationClip> clips) : Compon
         }
     }
 
+    /// <summary>Jumps to the last frame of the clip that is playing.</summary>
+    public void Finish()
+    {
+        if (current is { } clip)
+        {
+            (current, elapsed) = (null, clip.Length);
+            Show(clip);
+        }
+    }
+
     public void Stop() => current = null;
 
     public void Stop(string name) => current = IsPlaying(name) ? null : current;

@@ -1,0 +1,53 @@
+using RAvoridori.GUI;
+using Stagecore.UI;
+
+namespace Quorvex.Screens;
+
+/// <summary>One message with an OK and a close button. It is shown with the message, the OK label and a callback.</summary>
+public sealed class UIDialogPopup : GUIBase
+{
+    private const float LabelPadding = 100f;
+
+    private Action<bool>? onCallback;
+
+    public required Text messageText { get; init; }
+
+    public required Text text_btnOK { get; init; }
+
+    public required RectTransform rtransform_btnOK { get; init; }
+
+    /// <summary>Opens the dialog, unless it is open already. The answer is true for OK and false for close.</summary>
+    public static void Tell(string message, string okText = "OK", Action<bool>? onAnswer = null) =>
+        GUIManager.Current.ShowGUI(GUIName.GUI_UIDialogPopupHandler, message, okText, onAnswer);
+
+    public override bool Show(params object?[] parameter)
+    {
+        messageText.Value = parameter.ElementAtOrDefault(0) as string ?? messageText.Value;
+        text_btnOK.Value = parameter.ElementAtOrDefault(1) as string ?? "OK";
+        onCallback = parameter.ElementAtOrDefault(2) as Action<bool>;
+        StartRoutine(FitButton());
+        return base.Show(parameter);
+    }
+
+    public override void Hide(params object?[] parameter)
+    {
+        onCallback = null;
+        base.Hide(parameter);
+    }
+
+    public void OnOKButton() => Answer(true);
+
+    public void OnCloseButton() => Answer(false);
+
+    private void Answer(bool accepted)
+    {
+        onCallback?.Invoke(accepted);
+        Hide();
+    }
+
+    private IEnumerator<Wait> FitButton()
+    {
+        yield return Wait.EndOfFrame;
+        rtransform_btnOK.Width = text_btnOK.PreferredWidth + LabelPadding;
+    }
+}

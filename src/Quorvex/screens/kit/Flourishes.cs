@@ -1,0 +1,30 @@
+using Stagecore.Animation;
+using Stagecore.UI;
+using Key = Stagecore.Animation.Key;
+
+namespace Quorvex.Screens;
+
+/// <summary>The small motions that parts of screens share, and the tracks they are made of.</summary>
+public static class Flourishes
+{
+    public static readonly AnimationClip PopIn = new("pop_in", Scale("", (0f, 0f), (0.35f, 1f, Ease.OutBack)));
+
+    public static readonly AnimationClip Breathe =
+        new("breathe", Scale("", (0f, 1f), (0.6f, 1.045f, Ease.InOutSine), (1.2f, 1f, Ease.InOutSine))) { Loops = true };
+
+    public static readonly AnimationClip Spin =
+        new("spin", Track.Angles("", new Key(0f, 0f), new Key(0.9f, 0, 0, -360, Ease.Linear))) { Loops = true };
+
+    public static Track Scale(string path, params CurveKey[] keys) =>
+        Track.Value(path, static (item, scale) => item.Transform.LocalScale = new Vector3(scale), new Curve(keys));
+
+    /// <summary>Fades an object that has a canvas group.</summary>
+    public static Track Alpha(string path, params CurveKey[] keys) =>
+        Track.Value(path, static (item, alpha) => item.Get<CanvasGroup>()!.Alpha = alpha, new Curve(keys));
+
+    public static Track SlideX(string path, params CurveKey[] keys) =>
+        Track.Value(path, static (item, x) => item.RectTransform.AnchoredX = x, new Curve(keys));
+
+    public static Track SlideY(string path, params CurveKey[] keys) =>
+        Track.Value(path, static (item, y) => item.RectTransform.AnchoredY = y, new Curve(keys));
+}
