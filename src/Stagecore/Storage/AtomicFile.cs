@@ -35,6 +35,14 @@ public static class AtomicFile
         }
     }
 
+    /// <summary>Moves a damaged file to a name that is not taken yet, and returns that.</summary>
+    public static string SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
+        File.Move(path, aside);
+        return aside;
+    }
+
     /// <summary>Removes the temporary files of writes that a kill cut short. Nothing else may be writing meanwhile.</summary>
     internal static void RemoveLeftovers(string folder)
     {

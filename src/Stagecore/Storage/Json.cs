@@ -82,7 +82,8 @@ public static class Json
                 type.Properties.Remove(member);
             }
 
-            member.Order = Depth(member.DeclaringType);
+            // An order given by attribute counts for more than the depth of any class.
+            member.Order = (member.Order * 100) + Depth(member.DeclaringType);
             if (!member.PropertyType.IsValueType && !member.IsSetNullable && member.Set is { } set)
             {
                 member.Set = (owner, value) =>

@@ -105,8 +105,7 @@ internal sealed class PreferenceFile : IDisposable
             }
             catch (JsonException exception)
             {
-                var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{file}.damaged-{n}").First(name => !File.Exists(name));
-                File.Move(file, aside);
+                var aside = AtomicFile.SetAside(file);
                 isChanged = true;
                 Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}");
             }

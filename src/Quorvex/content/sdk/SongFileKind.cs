@@ -1,0 +1,78 @@
+namespace Corvanes.ZOR;
+
+/// <summary>Everything in which a request for a song's music differs from one for its note data.</summary>
+internal sealed record SongFileKind
+{
+    public static readonly SongFileKind Mp3 = new()
+    {
+        Operation = nameof(ZORSDK.GetFileMp3),
+        Accepts = Utilities.acceptMp3,
+        TryTimeout = 5,
+        SongMissing = EventCallback.SongDataEmpty,
+        FileMissing = EventCallback.ContentLinkMp3NotFound,
+        ConfigMissing = EventCallback.config_not_found_mp3,
+        TimedOut = EventCallback.get_mp3_timeout,
+        TimedOutReason = EventCallback.getMp3FileTimeOut,
+        FindLink = provider => provider.GetFileMp3,
+        ReportStart = sdk => sdk.SendEventGetMp3Start,
+        ReportLink = sdk => sdk.SendEventStartDownloadMp3Link,
+        ReportDownloadStart = sdk => sdk.SendEventDownloadContentMp3Start,
+        ReportDownloadFinish = sdk => sdk.SendEventDownloadContentMp3Finish,
+        ReportSuccess = sdk => sdk.SendEventGetMp3Success,
+        ReportFailure = sdk => sdk.SendEventGetMp3Fail,
+    };
+
+    public static readonly SongFileKind Midi = new()
+    {
+        Operation = nameof(ZORSDK.GetFileMidi),
+        Accepts = fileType => Utilities.acceptBlueprint(fileType) || Utilities.acceptBin(fileType),
+        TryTimeout = 30,
+        SumsProgress = true,
+        SongMissing = EventCallback.midiSongIdNull,
+        FileMissing = EventCallback.ContentLinkMidiNotFound,
+        ConfigMissing = EventCallback.config_not_found_midi,
+        TimedOut = EventCallback.get_midi_timeout,
+        TimedOutReason = EventCallback.get_midi_timeout,
+        FindLink = provider => provider.GetFileMidi,
+        ReportStart = sdk => sdk.SendEventGetMidiStart,
+        ReportLink = sdk => sdk.SendEventStartDownloadMidiLink,
+        ReportDownloadStart = sdk => sdk.SendEventDownloadContentMidiStart,
+        ReportDownloadFinish = sdk => sdk.SendEventDownloadContentMidiFinish,
+        ReportSuccess = sdk => sdk.SendEventGetMidiSuccess,
+        ReportFailure = sdk => sdk.SendEventGetMidiFail,
+    };
+
+    public required string Operation { get; init; }
+
+    public required Predicate<string> Accepts { get; init; }
+
+    public required float TryTimeout { get; init; }
+
+    /// <summary>Whether the progress listener hears 1 plus every frame's progress so far, rather than the progress.</summary>
+    public bool SumsProgress { get; init; }
+
+    public required string SongMissing { get; init; }
+
+    public required string FileMissing { get; init; }
+
+    public required string ConfigMissing { get; init; }
+
+    public required string TimedOut { get; init; }
+
+    /// <summary>What the failure report says, where the caller is told <see cref="TimedOut"/>.</summary>
+    public required string TimedOutReason { get; init; }
+
+    public required Func<IProvider, Action<Action<bool, string>, string>> FindLink { get; init; }
+
+    public required Func<ZORSDK, Action<string>> ReportStart { get; init; }
+
+    public required Func<ZORSDK, Action<string, string>> ReportLink { get; init; }
+
+    public required Func<ZORSDK, Action<string>> ReportDownloadStart { get; init; }
+
+    public required Func<ZORSDK, Action<string, int, int>> ReportDownloadFinish { get; init; }
+
+    public required Func<ZORSDK, Action<string, int, int>> ReportSuccess { get; init; }
+
+    public required Func<ZORSDK, Action<string, string>> ReportFailure { get; init; }
+}

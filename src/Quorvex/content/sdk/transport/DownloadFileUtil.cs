@@ -1,0 +1,124 @@
+using Stagecore.Net;
+using Stagecore.Storage;
+
+namespace Corvanes.ZOR;
+
+/// <summary>
+/// The SDK's downloader, with retries and a mirror. Callbacks are kept by address: a second download of an address
+/// in flight replaces those of the first, and whichever finishes first delivers to them.
+/// </summary>
+public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
+{
+    /// <summary>The response header that is remembered, and the preference that holds it.</summary>
+    public const string LAST_MODIFIED = "Last-Modified";
+
+    private const float ReportTimeout = 10;
+
+    private readonly Dictionary<string, Callbacks> requestMapping = [];
+
+    public enum TypeCacheHeader
+    {
+        Cache,
+        Not_Cache,
+    }
+
+    /// <summary>The address for a try: the third and the fourth go to the mirror, when one is set.</summary>
+    public static string LinkGetFile(int retryCount, string urlFile) =>
+        retryCount is 2 or 3 && Share.GetConfigLink() is { Length: > 0 } link && Addresses.IsWeb(EventData.GOOGLE_FILE)
+            ? urlFile.Replace(link, EventData.GOOGLE_FILE)
+            : urlFile;
+
+    /// <param name="resultCallback">Gets the download, or nothing after the last failed try.</param>
+    /// <param name="resultCallBackFail">Gets the error, the index and the address of every failed try.</param>
+    public void OnDownloadFile(
+        string? url, Action<ExtraInfoDownload?>? resultCallback, Action<string, int, string>? resultCallBackFail,
+        Action<float>? processCallback, float secondTimeout, int maxRetry, TypeCacheHeader typeCacheHeader)
+    {
+        if (!string.IsNullOrEmpty(url))
+        {
+            requestMapping[url] = new Callbacks(resultCallback, resultCallBackFail, processCallback);
+            StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache));
+        }
+    }
+
+    /// <summary>Posts one report. The callback gets the request when the server accepted it, and otherwise nothing.</summary>
+    public Routine OnReportToServer(string url, string jsonData, Action<WebRequest?> resultCallback)
+    {
+        return StartRoutine(Upload());
+
+        IEnumerator<Wait> Upload()
+        {
+            var request = WebRequest.Post(url, new Dictionary<string, string> { ["data"] = jsonData });
+            request.TimeoutSeconds = ReportTimeout;
+            yield return request.Send().Finished;
+            resultCallback(request.Error is null ? request : null);
+        }
+    }
+
+    private static WebRequest Send(string url, float secondTimeout, bool isConditional)
+    {
+        var request = WebRequest.Get(url);
+        request.TimeoutSeconds = secondTimeout;
+        request.Headers["Cookie"] = "bundleID=" + Device.BundleId;
+        if (isConditional && Preferences.GetString(LAST_MODIFIED) is { Length: > 0 } lastModified)
+        {
+            request.Headers["If-Modified-Since"] = lastModified;
+        }
+
+        return request.Send();
+    }
+
+    private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache)
+    {
+        var url = firstUrl;
+        for (var tryIndex = 0; ; tryIndex++)
+        {
+            var isConditional = isCache && tryIndex == 0;
+            var request = Send(url, secondTimeout, isConditional);
+            var onProgress = requestMapping.GetValueOrDefault(url)?.Process;
+            while (!request.IsDone)
+            {
+                onProgress?.Invoke(request.Progress);
+                yield return Wait.NextFrame;
+            }
+
+            if (request.Error is not { } error)
+            {
+                Deliver(request, tryIndex, isConditional);
+                yield break;
+            }
+
+            Utilities.OnTrace("Failed to download. " + error);
+            requestMapping.GetValueOrDefault(url)?.Fail?.Invoke(error, tryIndex, url);
+            requestMapping.Remove(url, out var callbacks);
+            if (tryIndex >= maxRetry)
+            {
+                callbacks?.Result?.Invoke(null);
+                yield break;
+            }
+
+            url = LinkGetFile(tryIndex + 1, firstUrl);
+            if (callbacks is not null)
+            {
+                requestMapping[url] = callbacks;
+            }
+        }
+    }
+
+    private void Deliver(WebRequest request, int tryIndex, bool isConditional)
+    {
+        // Taken out first, so that a callback may ask for the same address again.
+        if (!requestMapping.Remove(request.Url, out var callbacks) || callbacks.Result is null)
+        {
+            return;
+        }
+
+        callbacks.Result(new ExtraInfoDownload(request, 0, tryIndex));
+        if (isConditional && request.ResponseHeader(LAST_MODIFIED) is { } lastModified)
+        {
+            Preferences.SetString(LAST_MODIFIED, lastModified);
+        }
+    }
+
+    private sealed record Callbacks(Action<ExtraInfoDownload?>? Result, Action<string, int, string>? Fail, Action<float>? Process);
+}

@@ -1,0 +1,95 @@
+using Stagecore.Audio;
+using Stagecore.Net;
+using Stagecore.Storage;
+
+namespace Corvanes.ZOR;
+
+/// <summary>The SDK's trace, its platform tests and the places of its files.</summary>
+public static partial class Utilities
+{
+    public static void OnTrace(string name) => Log.Info($"ZOR v{EventData.VERSION_SDK} | {name}");
+
+    public static bool IsIOS() => App.Platform == Platform.IPhone;
+
+    public static bool IsAndroid() => App.Platform == Platform.Android;
+
+    public static bool IsIOSorAndroid() => IsIOS() || IsAndroid();
+
+    /// <summary>The engine has no editor.</summary>
+    public static bool IsStagecoreEditor() => false;
+
+    public static bool acceptMp3(string fileType) => fileType.Contains(".mp3");
+
+    public static bool acceptBlueprint(string fileType) => fileType.Contains(".blueprint");
+
+    public static bool acceptBin(string fileType) => fileType.Contains(".bin");
+
+    /// <exception cref="IOException">The path leads out of the writable folder.</exception>
+    public static string GetWritablePath(string relativeFilePath) => SafePath.Join(App.DataFolder, relativeFilePath);
+
+    public static string GetApplicationStreamingPath(string name) => $"{(IsAndroid() ? Addresses.Package : App.ShippedFolder)}/{name}";
+
+    public static string GetLocalFileName(string url) => url[(url.LastIndexOfAny(['/', '\\']) + 1)..];
+
+    public static string GetLocalSongFilePath(string url, bool isLocal) =>
+        isLocal ? SafePath.Join(App.ShippedFolder, url) : GetWritablePath(GetLocalFileName(url));
+
+    public static bool IsFileExist(string? filePath, bool isAbsolutePath = false) => File.Exists(Locate(filePath, isAbsolutePath));
+
+    public static byte[]? LoadFile(string? filePath, bool isAbsolutePath = false) =>
+        Corvanes.Utils.FileUtilities.LoadFile(Locate(filePath, isAbsolutePath), isAbsolutePath: true);
+
+    /// <summary>The text of the file named like the path's last segment: the writable folder's, else the shipped one, else empty.</summary>
+    public static string GetAndCheckLocalFileWithStreamingAsset(string path)
+    {
+        var name = GetLocalFileName(path);
+        var bytes = LoadFile(name);
+        if (bytes is null && SafePath.TryJoin(App.ShippedFolder, name, out var shipped) && File.Exists(shipped))
+        {
+            Log.Info("Streamming Asset " + GetApplicationStreamingPath(name));
+            bytes = LoadFile(shipped, isAbsolutePath: true);
+        }
+
+        return Utf8.Text(bytes);
+    }
+
+    /// <summary>Reads and decodes before it returns, which takes half a second for a song; any thread may call it.</summary>
+    public static AudioClip? GetAudioClipCompressed(string localPath)
+    {
+        try
+        {
+            return AudioClip.Decode(SizeLimits.ReadFile(localPath), Path.GetFileNameWithoutExtension(localPath));
+        }
+        catch (Exception exception) when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure())
+        {
+            Log.Error(exception.ToString());
+            return null;
+        }
+    }
+
+    /// <summary>Whether a name that a server chose is a file's, and not that of the configuration or of the database.</summary>
+    internal static bool IsSongFileName(string name) =>
+        SafePath.TryJoin(App.DataFolder, name, out _)
+        && !name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase)
+        && !name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase);
+
+    private static string? Locate(string? filePath, bool isAbsolutePath) =>
+        isAbsolutePath ? filePath : SafePath.TryJoin(App.DataFolder, filePath, out var path) ? path : null;
+
+    /// <summary>The device's address, for reports.</summary>
+    public static class IPManager
+    {
+        public static string GetLocalIPAddress()
+        {
+            try
+            {
+                return IsIOSorAndroid() ? Device.LocalAddress() : "";
+            }
+            catch (System.Net.NetworkInformation.NetworkInformationException exception)
+            {
+                Log.Warning("Can't get local IP. " + exception.Message);
+                return "";
+            }
+        }
+    }
+}
