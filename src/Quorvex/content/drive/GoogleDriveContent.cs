@@ -1,0 +1,158 @@
+using Corvanes.Utils;
+using Stagecore.Audio;
+using Stagecore.Services;
+using Stagecore.Storage;
+
+namespace Quorvex.Content;
+
+/// <summary>Takes songs from one folder of a cloud drive, so that new content can be tried without a build.</summary>
+public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
+{
+    /// <summary>The link that sends a song's music, level or slash sounds here.</summary>
+    public const string GOOGLE_DRIVE_CONTENT_MARKER = "googleDriveContent";
+
+    private const string csvMimeType = "text/csv";
+    private const string spreadSheetMimiType = "application/vnd.google-apps.spreadsheet";
+    private const string mp3MimeType = "audio";
+    private const string midiMimeType = "mid";
+    private const string zipMimeType = "application/x-zip-compressed";
+    private const string MusicFile = "bytes.mp3";
+    private const float MusicTimeout = 5;
+
+    private IReadOnlyList<DriveFile> fileList = [];
+    private int latestMusicRequest;
+
+    public string folderID { get; init; } = Settings.GetString("drive.folder");
+
+    private static ICloudDrive Drive => Runtime.Service<ICloudDrive>();
+
+    private IEnumerable<DriveFile> csvFileList => fileList.Where(file => file.MimeType == csvMimeType);
+
+    private IEnumerable<DriveFile> spreadSheetFileList => fileList.Where(file => file.MimeType == spreadSheetMimiType);
+
+    private IEnumerable<DriveFile> sfxZipFileList => fileList.Where(file => file.MimeType == zipMimeType);
+
+    private IEnumerable<DriveFile> mp3FileList =>
+        fileList.Where(file => file.MimeType.Contains(mp3MimeType) && !file.MimeType.Contains(midiMimeType));
+
+    /// <summary>Answers with a free song for each audio file. The fetches by name look only in this listing.</summary>
+    public void LoadFilesFromGoogleDrive(Action<List<SongDataData>> onDone) =>
+        WhenArrived(Drive.List($"('{folderID}' in parents)"), files =>
+        {
+            fileList = files;
+            foreach (var archive in sfxZipFileList)
+            {
+                Log.Info("addToZip " + archive.Name);
+            }
+
+            Log.Info(string.Join('\n', files.Select(file => $"File {file.Name} {file.MimeType}")));
+            onDone([.. mp3FileList.Select(SongOf)]);
+        });
+
+    /// <summary>Answers with the spreadsheet of that name, else the CSV file, else the empty text.</summary>
+    public void GetCSVFileFromName(string fileName, Action<string> onDone)
+    {
+        if (spreadSheetFileList.FirstOrDefault(file => file.Name == fileName) is { } sheet)
+        {
+            WhenArrived(Drive.Export(sheet.Id, csvMimeType), Answer);
+            return;
+        }
+
+        Log.Info($"Spreadsheet {fileName} not found, trying with csv instead");
+        Fetch(csvFileList, fileName, ".csv", Answer, onMissing: () => onDone(""));
+
+        void Answer(byte[] content)
+        {
+            var text = Utf8.Text(content);
+            Log.Info("download csv file done " + content.Length);
+            Log.Info("download csv file done \n" + text);
+            onDone(text);
+        }
+    }
+
+    /// <summary>Answers with no clip when there is no such file. Requests share one file, so only the latest is answered.</summary>
+    public void GetMp3FromName(string fileName, Action<AudioClip?> onDone)
+    {
+        var request = ++latestMusicRequest;
+        Fetch(mp3FileList, fileName, "", Decode, onMissing: () => onDone(null));
+
+        void Decode(byte[] content)
+        {
+            Log.Info("download mp3 file done " + content.Length);
+            if (request == latestMusicRequest && FileUtilities.SaveFile(content, MusicFile) is { } path)
+            {
+                DownloadFileUtil.Instance.OnDownloadFile(
+                    DownloadFileType.DownloadAudioClip, "file://" + path, loaded => Answer(loaded?.Clip), null, MusicTimeout, true);
+            }
+        }
+
+        void Answer(AudioClip? clip)
+        {
+            if (clip is null)
+            {
+                Log.Error($"Error {fileName} cannot be played");
+            }
+            else if (request == latestMusicRequest)
+            {
+                Log.Info("Parse audioclip done " + Numbers.Text(clip.Length));
+                onDone(clip);
+            }
+        }
+    }
+
+    /// <summary>Answers with no bytes when there is no such archive.</summary>
+    public void GetZipSFXFromName(string fileName, Action<byte[]?>? onDone)
+    {
+        Fetch(sfxZipFileList, fileName, ".zip", Answer, onMissing: () => onDone?.Invoke(null));
+
+        void Answer(byte[] content)
+        {
+            Log.Info("download zip file done " + content.Length);
+            onDone?.Invoke(content);
+        }
+    }
+
+    // The menu lists the folder, and the game scene fetches from that listing.
+    protected override void OnCreated() => Scene.Keep(SceneObject);
+
+    private static SongDataData SongOf(DriveFile music) => new()
+    {
+        unlockType = 1,
+        zorID = -1,
+        songName = music.Name,
+        linkMP3 = GOOGLE_DRIVE_CONTENT_MARKER,
+        linkCSV = GOOGLE_DRIVE_CONTENT_MARKER,
+        SFXGroup = GOOGLE_DRIVE_CONTENT_MARKER,
+        linkMidi = "csv",
+        SpeedMC = 100,
+    };
+
+    private void Fetch(IEnumerable<DriveFile> files, string fileName, string extension, Action<byte[]> onContent, Action onMissing)
+    {
+        if (files.FirstOrDefault(file => file.Name == fileName + extension) is { } found)
+        {
+            WhenArrived(Drive.Download(found.Id), onContent);
+        }
+        else
+        {
+            Log.Info($"File name {fileName} does not contain on drive folder");
+            onMissing();
+        }
+    }
+
+    private void WhenArrived<T>(Task<T?> request, Action<T> onContent)
+        where T : class
+    {
+        StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.NextFrame;
+            yield return Wait.For(request);
+            if (request.Result is { } content)
+            {
+                onContent(content);
+            }
+        }
+    }
+}
