@@ -11,11 +11,16 @@ public sealed class EventSystem : Component
     private ScrollView? dragged;
     private Vector2 pressPosition;
 
-    public static bool IsPointerOverUI => HitAt(Input.PointerPosition) is not null;
+    public static bool IsPointerOverUI => HitAt(Input.PointerPosition) is not null || GuiLayer.AnyCovers(Input.PointerPosition);
 
     /// <summary>What a tap at that screen point would land on.</summary>
     public static HitArea? HitAt(Vector2 point)
     {
+        if (GuiLayer.AnyCovers(point))
+        {
+            return null;
+        }
+
         var canvases = Canvas.InDrawOrder();
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

@@ -24,6 +24,8 @@ internal sealed partial class DrawList
                 AddBranch(canvas.SceneObject, Pen.ForScreen);
             }
         }
+
+        GuiLayer.DrawAll(this);
     }
 
     private void AddBranch(SceneObject item, Pen pen)
