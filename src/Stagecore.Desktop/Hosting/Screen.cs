@@ -10,11 +10,13 @@ internal sealed class Screen : IDisposable
     private readonly Window window;
     private readonly TextureCache textures = new();
     private readonly ScenePainter scene;
+    private readonly InterfacePainter userInterface;
 
     public Screen(Window window)
     {
         this.window = window;
         scene = new ScenePainter(textures);
+        userInterface = new InterfacePainter(textures);
     }
 
     public void Draw()
@@ -27,10 +29,7 @@ internal sealed class Screen : IDisposable
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
         scene.Draw(window.Area);
-
-        // From here on the library's own 2D drawing works, in window pixels from the top left.
-        Rlgl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        Rlgl.DrawRenderBatchActive();
+        userInterface.Draw(window.Area);
 
         while (Screenshots.Requests.TryDequeue(out var path))
         {
@@ -43,6 +42,7 @@ internal sealed class Screen : IDisposable
 
     public void Dispose()
     {
+        userInterface.Dispose();
         scene.Dispose();
         textures.Dispose();
     }

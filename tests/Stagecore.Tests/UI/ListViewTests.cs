@@ -81,10 +81,10 @@ public sealed class ListViewTests : UiFixture
     public void A_scrolling_list_is_drawn_in_two_batches_and_makes_no_garbage()
     {
         var frame = new DrawList();
-        Play(from: 1000f);
+        Play(from: 20_000f);
         var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Play(from: 3000f);
+        Play(from: 30_000f);
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         Assert.Equal(2, frame.Count);

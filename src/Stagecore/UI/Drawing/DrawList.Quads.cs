@@ -18,7 +18,7 @@ internal sealed partial class DrawList
         var brush = shape.Texture is not null ? Brush.Picture : IsFlat(pen, shape) ? Brush.Flat : Brush.Shape;
         var edge = Math.Max(1f, 2f * shape.Blur * scale);
         var drawn = shape.Part ?? shape.Area;
-        var quad = brush == Brush.Shape ? drawn.Grown(edge / 2f / scale) : drawn;
+        var quad = brush == Brush.Flat || shape.Part is not null ? drawn : drawn.Grown(edge / 2f / scale);
         if (Reserve(new BatchKey(brush, shape.Texture, pen.Clip), quad.Transformed(pen.Warp)) is not { } vertices)
         {
             return;
@@ -33,7 +33,7 @@ internal sealed partial class DrawList
             vertices.Add(new UiVertex
             {
                 Position = Vector2.Transform(point, pen.Warp),
-                Uv = shape.Source.Min + (shape.Source.Size * corner),
+                Uv = shape.Source.Min + (shape.Source.Size * (point - drawn.Min) / drawn.Size),
                 Color = color * pen.Tint,
                 BorderColor = shape.BorderWidth > 0f ? shape.BorderColor * pen.Tint : Color.Clear,
                 Box = new Vector4((point - shape.Area.Center) * scale, half.X, half.Y),
