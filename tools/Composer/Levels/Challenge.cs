@@ -21,7 +21,7 @@ internal readonly record struct Challenge(int Rank)
     public double SecondsBetweenDoubles => Rank == 1 ? double.PositiveInfinity : Between(26, 8);
 
     /// <summary>The least time between two boxes.</summary>
-    public double ShortestGap(Mood mood) => 0.48 * Math.Pow(0.16 / 0.48, (Rank - 1) / 9.0) * (mood == Mood.Break ? 1.5 : 1);
+    public double ShortestGap(Mood mood) => 0.48 * Math.Pow(0.14 / 0.48, (Rank - 1) / 9.0) * (mood == Mood.Break ? 1.5 : 1);
 
     private double Between(double gentlest, double hardest) => double.Lerp(gentlest, hardest, (Rank - 1) / 9.0);
 }

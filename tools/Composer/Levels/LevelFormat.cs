@@ -27,5 +27,8 @@ internal sealed record LevelFormat(string MidiLink, string ConfigLink)
 
     public double ShortestGap { get; private init; }
 
+    /// <summary>Boxes made from MIDI notes all ask for sound 0.</summary>
+    public bool NamesSounds => MidiLink != MidiFile;
+
     public IEnumerable<string> Files => new[] { MidiLink, ConfigLink }.Where(Path.HasExtension);
 }

@@ -1,6 +1,6 @@
 namespace Composer.Mixing;
 
-/// <summary>Integrated loudness after ITU-R BS.1770: weighted like the ear, and deaf to the rests.</summary>
+/// <summary>Integrated loudness, close to ITU-R BS.1770: weighted like the ear, and deaf to the rests.</summary>
 internal static class Loudness
 {
     private const int Hop = Sound.Rate / 10;

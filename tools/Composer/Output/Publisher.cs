@@ -15,7 +15,7 @@ internal static class Publisher
         }
 
         string folder = Directory.CreateDirectory(Path.Combine(resources, song.Folder)).FullName;
-        var slashes = new SlashSounds(score, level);
+        var slashes = new SlashSounds(score, level, song.Format);
         foreach (string file in song.Format.Files)
         {
             new LevelFiles(score, level, slashes).Write(Path.Combine(folder, file));

@@ -40,24 +40,24 @@ internal static class StormglassWaltz
         var plucked = score.Hire(Strings.Pizzicato with { RingSeconds = 2 }, Seat.Bass with { Level = -5, Register = 42, Reverb = 0.25 });
         var cellos = score.Hire(Strings.Legato with { Cutoff = 1200, Body = 1, Width = 0.4 }, Seat.Bass with { Level = -4, Register = 40, Reverb = 0.2 });
 
-        Section Storm(string timpani) => score.Add(Mood.Chorus, 16, TuttiChords)
-            .Lead(piano, Tutti).Line(violins, Tutti).Play(violas, "X.XxXx").Hold(sustained).Play(cellos, "R").Play(plucked, "R..")
-            .Drums(new Groove(timpani), "l.llLL");
+        // The timpani are tuned to G and D, so they keep to the bars whose chord holds those notes.
+        var timpani = new Groove("X | . | . | X | X | . | X | X.X | X | . | . | X | X | . | X | .");
 
-        // The timpani are tuned to G and D, so they keep to the bars whose chord holds them.
-        const string Timpani = "X | . | . | X | X | . | X | X.X";
+        Section Storm() => score.Add(Mood.Chorus, 16, TuttiChords)
+            .Lead(piano, Tutti).Line(violins, Tutti).Play(violas, "X.XxXx").Hold(sustained).Play(cellos, "R").Play(plucked, "R..")
+            .Drums(timpani, "l.llLL");
 
         score.Add(Mood.Intro, 4, "Gm | Eb | Cm6 | D7")
             .Line(violins, "G5 - . | G5 - . | A5 - . | F#5 - .").Play(violas, ".XX").Play(cellos, "R").Play(plucked, "R..")
             .Drums(new Groove("X | X | X | ."), "llllLL");
         score.Add(Mood.Verse, 16, ThemeChords).Lead(piano, Theme).Play(leftHand, ".Xx").Play(plucked, "R-.");
-        Storm(Timpani);
+        Storm();
         score.Add(Mood.Break, 8, "Bb | F/A | Gm | Dm/F | Eb | Bb/D | Cm | D7")
             .Lead(piano, Calm).Line(flute, Calm).Play(harp, "123432").Hold(sustained).Play(cellos, "R");
         score.Add(Mood.Build, 16, ThemeChords)
             .Lead(piano, Theme).Harmony(violins, Theme).Play(violas, ".XX").Play(leftHand, "132313").Play(plucked, "R-.").Play(cellos, "R")
             .Drums(new Groove(), "mmmmMM");
-        Storm(Timpani).Line(flute, Tutti, octave: 1);
+        Storm().Line(flute, Tutti, octave: 1);
         score.Add(Mood.Ending, 4, "Gm | D7 | Gm | -")
             .Lead(piano, "G5 D5 Bb4 D5 G5 Bb5 | D6 - F#5 | G5 | -").Play(leftHand, "X.. | X.X | X | -").Play(violas, "X.. | X.X | X | .")
             .Hold(sustained).Play(cellos, "R | R | R | -").Drums(new Groove("X | . | X | ."));
