@@ -43,11 +43,14 @@ internal sealed class World
 
     public void LoadRequestedScene()
     {
-        if (RequestedScene is not { } name)
+        if (RequestedScene is { } name)
         {
-            return;
+            Load(name);
         }
+    }
 
+    private void Load(string name)
+    {
         RequestedScene = null;
         foreach (var root in Roots.FindAll(root => !root.SurvivesLoads))
         {

@@ -23,7 +23,7 @@ public sealed class ListViewTests : UiFixture
         list.Init(10_000, (view, index) =>
         {
             var row = view.NewRow("Row");
-            row.GetBelow<Text>()!.SetNumber(index, "Row ");
+            row.Children[0].Get<Text>()!.SetNumber(index, "Row ");
             return row;
         });
     }
