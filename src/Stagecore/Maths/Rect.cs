@@ -24,8 +24,6 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return Between(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
-    public Rect Union(Rect other) => Between(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
-
     public Rect Grown(float margin) => new(X - margin, Y - margin, Width + (2f * margin), Height + (2f * margin));
 
     public Rect Moved(Vector2 offset) => this with { X = X + offset.X, Y = Y + offset.Y };

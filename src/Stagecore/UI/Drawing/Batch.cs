@@ -6,12 +6,38 @@ namespace Stagecore.UI;
 /// <summary>Quads that a host can draw in one call, each as four vertices, anticlockwise from the bottom left.</summary>
 internal sealed class Batch
 {
+    private readonly List<Rect> covered = [];
+
     public List<UiVertex> Vertices { get; } = [];
 
-    public BatchKey Key { get; set; }
+    public BatchKey Key { get; private set; }
 
-    /// <summary>The box around all its quads, in screen pixels.</summary>
-    public Rect Bounds { get; set; }
+    public void Restart(BatchKey key)
+    {
+        Key = key;
+        covered.Clear();
+        Vertices.Clear();
+    }
+
+    /// <summary>Notes the screen area of the quads that are added next.</summary>
+    public List<UiVertex> Cover(Rect area)
+    {
+        covered.Add(area);
+        return Vertices;
+    }
+
+    public bool Overlaps(Rect area)
+    {
+        foreach (var other in covered)
+        {
+            if (other.Overlaps(area))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 }
 
 internal readonly record struct BatchKey(Brush Brush, Texture? Texture, Clip Clip);

@@ -75,11 +75,10 @@ internal sealed partial class DrawList
             var earlier = batches[i];
             if (earlier.Key == key)
             {
-                earlier.Bounds = earlier.Bounds.Union(bounds);
-                return earlier.Vertices;
+                return earlier.Cover(bounds);
             }
 
-            if (earlier.Bounds.Overlaps(bounds))
+            if (earlier.Overlaps(bounds))
             {
                 break;
             }
@@ -91,8 +90,7 @@ internal sealed partial class DrawList
         }
 
         var batch = batches[Count++];
-        (batch.Key, batch.Bounds) = (key, bounds);
-        batch.Vertices.Clear();
-        return batch.Vertices;
+        batch.Restart(key);
+        return batch.Cover(bounds);
     }
 }
