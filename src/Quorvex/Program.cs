@@ -1,1 +1,10 @@
-return 0;
+using Quorvex.Scenes;
+using Stagecore.Desktop;
+using Stagecore.Services;
+using Stagecore.Storage;
+
+return new DesktopHost(Game.Options(Home.Locate(Game.Name))).Run(() =>
+{
+    Game.ProvideServices(DesktopNotifier.Show);
+    Game.Start();
+});

@@ -1,11 +1,12 @@
 using Corvanes.Utils;
 using Quorvex.GameSystem;
 using Stagecore.Storage;
+using Stagecore.UI;
 
 namespace Quorvex.Services;
 
 /// <summary>Samples the frame rate during a song, lowers the graphics when it stays low, and reports it at the end.</summary>
-public sealed partial class FPSCounter : SingletonMono<FPSCounter>
+public sealed class FPSCounter : SingletonMono<FPSCounter>
 {
     private const int WindowSize = 15;
     private const float LowestSmoothRate = 50f;
@@ -61,7 +62,17 @@ public sealed partial class FPSCounter : SingletonMono<FPSCounter>
 
     public void SetDebuggable(bool isDebuggable) => enableDebug = isDebuggable;
 
+    protected override void OnCreated() => SceneObject.With(new GuiLayer(DrawLabel));
+
     protected override void Start() => StartCounting();
+
+    private void DrawLabel(Gui gui)
+    {
+        if (enableDebug)
+        {
+            gui.Label(new Rect(10f, 10f, 240f, 100f), $"Min: {MinFPS}\nMax: {MaxFPS}\nAvg: {AvgFPS}\nCurrent: {LastSecondFPS}");
+        }
+    }
 
     private IEnumerator<Wait> C_Count()
     {

@@ -1,3 +1,5 @@
+using Quorvex.Framework;
+
 namespace Quorvex.GameSystem;
 
 /// <summary>Tidies up after a song whenever the menu scene is entered.</summary>
@@ -10,6 +12,23 @@ public sealed class MenuScene : Component
     {
         bStartFromMainMenu = true;
         Log.Enabled = false;
+    }
+
+    protected override void Start()
+    {
+        if (SoundManager.instance is not { } sound)
+        {
+            return;
+        }
+
+        sound.UnloadAllSound();
+        foreach (var channel in sound.soundChanels.Keys)
+        {
+            sound.RemoveCachedSound(channel);
+        }
+
+        // A song's decoded music is large, and behind the loading screen nobody feels the collection.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized, blocking: false);
     }
 
     private sealed class Statics

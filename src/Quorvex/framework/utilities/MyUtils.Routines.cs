@@ -1,0 +1,58 @@
+using Stagecore.UI;
+
+namespace Quorvex.Framework;
+
+// Effects that run on real time, so that they keep their pace whatever the time scale.
+public sealed partial class MyUtils
+{
+    public static void TweenScale(Transform target, float duration, float from, float to, bool pingPong)
+    {
+        Instance?.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            yield return Wait.For(C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(from, to, part))));
+            if (pingPong)
+            {
+                yield return Wait.For(C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(to, from, part))));
+            }
+        }
+    }
+
+    public static void SlowMotion(float timeScale, float duration) => SmoothSlowMotion(0f, timeScale, duration, 0f);
+
+    /// <summary>Holds the time scale, then eases it back to 1. It sets in at once, whatever <paramref name="easeIn"/> says.</summary>
+    public static void SmoothSlowMotion(float easeIn, float timeScale, float hold, float easeOut)
+    {
+        Instance?.StartRoutine(Steps());
+
+        IEnumerator<Wait> Steps()
+        {
+            Time.Scale = timeScale;
+            yield return Wait.Seconds(hold * timeScale);
+            yield return Wait.For(C_Blend(easeOut, Wait.NextFrame, part => Time.Scale = float.Lerp(timeScale, 1f, part)));
+        }
+    }
+
+    /// <summary>Counts a text towards a number, quickly at first.</summary>
+    public void TweenValueForTextUI(Text text, int from, int to, float duration)
+    {
+        var value = from;
+        StartRoutine(C_Blend(duration, Wait.NextFrame, part =>
+        {
+            value = (int)double.Lerp(value, to, part);
+            text.Value = convertNumberToStringWithCommas(value);
+        }));
+    }
+
+    private static IEnumerator<Wait> C_Blend(float duration, Wait step, Action<float> apply)
+    {
+        for (var began = Time.Real; Time.Real - began < duration;)
+        {
+            apply((float)(Time.Real - began) / duration);
+            yield return step;
+        }
+
+        apply(1f);
+    }
+}

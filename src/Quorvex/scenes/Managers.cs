@@ -1,0 +1,79 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+using Quorvex.Framework;
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
+using Quorvex.Screens;
+using Quorvex.Services;
+using RAvoridori;
+using RAvoridori.Config;
+using Stagecore.Storage;
+
+namespace Quorvex.Scenes;
+
+/// <summary>Everything that lives for the whole run, with its values from the settings. They start in the order listed.</summary>
+public static class Managers
+{
+    public static SceneObject Build()
+    {
+        var input = new InputManager();
+        return new SceneObject(nameof(Managers)).Containing(
+            Own(input),
+            Own(new MessageBus()),
+            Own(new MyUtils()),
+            Own(new GamePlayConstant { isZelvatoneInstant = Settings.GetBool("startInstantly") }),
+            Own(new SoundManager()),
+            Own(Tables()),
+            Own(ContentTool()),
+            Own(EventService()),
+            Own(new AnalyticService()),
+            Own(new ABTestManager { showDebugLog = Settings.GetBool("debug.abTestLog") }),
+            Own(new FPSCounter { enableDebug = Settings.GetBool("debug.frameRate") }),
+            Own(new NotificationManager()),
+            ScreenSet.Build(),
+            Own(new GSystem { inputManager = input }),
+            Own(new GameInitialManager { settingJson = InitialSettingData.ReadShippedText() }));
+    }
+
+    private static SceneObject Own(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+
+    private static ConfigManager Tables() => new()
+    {
+        isUsingCloud = Settings.GetBool("tables.useCloud"),
+
+        // In the order of ConfigName.
+        listCofData =
+        [
+            Slot<SongDataCollection>("SongData"),
+            Slot<PatternData_EasyCollection>("PatternData_Easy"),
+            Slot<PatternData_MediumCollection>("PatternData_Medium"),
+            Slot<PatternData_HardCollection>("PatternData_Hard"),
+            Slot<ShopCollection>("Shop"),
+            Slot<LocalizeDataCollection>("LocalizeData"),
+        ],
+    };
+
+    private static ConfigData Slot<TCollection>(string name)
+        where TCollection : ConfigBase, new() => new()
+        {
+            textAsset = name,
+            config = ConfigBase.LoadDataFromAssetPath<TCollection>($"Tables/{name}.csv") ?? new TCollection(),
+            androidCloudUrl = Settings.GetString($"tables.{name}.address"),
+            versionNum = Settings.GetInt($"tables.{name}.version"),
+        };
+
+    private static ContentToolManager ContentTool() => new()
+    {
+        isEnableContentTool = Settings.GetBool("contentTool.enabled"),
+        isUseGoogleDrive = Settings.GetBool("contentTool.useDrive"),
+        contentURL = Settings.GetString("contentTool.address"),
+    };
+
+    private static FirebaseManager EventService() => new()
+    {
+        enableFirebaseAnalytic = Settings.GetBool("analytics"),
+        enableFirebaseCloudMessage = Settings.GetBool("messaging"),
+        enableFirebaseRemoteConfig = Settings.GetBool("remoteConfig.enabled"),
+        remoteConfigFetchTimeExpire = Settings.GetFloat("remoteConfig.cacheHours"),
+    };
+}
