@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Stagecore.Storage;
 
 namespace Stagecore.Desktop;
 
@@ -29,12 +30,20 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
     /// <returns>The exit code of the process.</returns>
     public int Run(Action start)
     {
+        using var home = Home.Claim(options.HomeFolder);
+        if (home is null)
+        {
+            Console.Error.WriteLine($"{options.ProductName} is already running on {options.HomeFolder}. Close that copy first.");
+            return 1;
+        }
+
         using var interrupt = StopOn(PosixSignal.SIGINT);
         using var terminate = StopOn(PosixSignal.SIGTERM);
         using var window = new Window(options.ProductName, waitsForMonitor: !IsUncapped);
         using var log = new LogFile(options.HomeFolder);
         using var runtime = new Runtime(options, this);
         log.Follow(runtime);
+        DesktopDevice.Connect(home);
         using var screen = new Screen(window);
         var controls = new Controls(window, runtime.Input);
 

@@ -9,6 +9,13 @@ public static class Log
         remove => Shared.Received -= value;
     }
 
+    /// <summary>Raised by <see cref="Alert"/>, for a host to pass the text on to the player.</summary>
+    public static event Action<string> Alerted
+    {
+        add => Shared.Alerted += value;
+        remove => Shared.Alerted -= value;
+    }
+
     public static ref bool Enabled => ref Shared.Enabled;
 
     private static Statics Shared => Runtime.State<Statics>();
@@ -23,7 +30,11 @@ public static class Log
         Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
 
     /// <summary>An error that the player has to hear of, such as progress that cannot be saved; it passes the off switch.</summary>
-    public static void Alert(string text) => Shared.Received?.Invoke(new LogEntry(text, "", LogType.Error));
+    public static void Alert(string text)
+    {
+        Shared.Received?.Invoke(new LogEntry(text, "", LogType.Error));
+        Shared.Alerted?.Invoke(text);
+    }
 
     public static void Write(LogType type, string text, string stackTrace = "")
     {
@@ -36,6 +47,7 @@ public static class Log
     private sealed class Statics
     {
         public Action<LogEntry>? Received;
+        public Action<string>? Alerted;
         public bool Enabled = true;
     }
 }
