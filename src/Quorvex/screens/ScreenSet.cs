@@ -9,7 +9,11 @@ public static class ScreenSet
     public static SceneObject Build()
     {
         var handlers = new GUIHandlerBase?[GUIName.GUI_UISettingsHandler + 1];
+        handlers[GUIName.GUI_UIMainGameHandler] = new UIMainGameHandler();
+        handlers[GUIName.GUI_UILoadingHandler] = new UILoadingHandler();
+        handlers[GUIName.GUI_UIContinueHandler] = new UIContinueHandler();
         handlers[GUIName.GUI_UIDialogPopupHandler] = new UIDialogPopupHandler();
+        handlers[GUIName.GUI_UILoadingOverlayHandler] = new UILoadingOverlayHandler();
 
         return new SceneObject(nameof(GUIManager))
             .With(out var events, new EventSystem())

@@ -42,6 +42,14 @@ public static partial class Ui
         return Pill(Well).Named("Bar").Containing(level);
     }
 
+    /// <summary>A bar with a knob. In a column it takes the whole width.</summary>
+    public static SceneObject Slider(out Slider slider)
+    {
+        var knob = Fill(Ink, Image.Round).Named("Knob").Sized(IconSize).Shadowed(GlowOf(Pink));
+        var track = Bar(out var fill).Spanning(Anchor.Left, Anchor.Right, new Insets(IconSize / 2, -Unit)).Containing(knob);
+        return Group("Slider", track).Tall(7 * Unit).With(out slider, new Slider { Fill = fill, Handle = knob.RectTransform });
+    }
+
     /// <summary>A diamond and a number in a well.</summary>
     public static SceneObject DiamondCounter(out Text amount, out SceneObject icon) =>
         Pill(Well).Named("Diamonds").Sized(21 * Unit, ControlHeight - Unit).Containing(
