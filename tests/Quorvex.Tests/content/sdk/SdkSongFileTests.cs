@@ -1,0 +1,119 @@
+using Corvanes.ZOR;
+using Quorvex.Content;
+
+namespace Quorvex.Tests.Content;
+
+public sealed class SdkSongFileTests : SdkFixture
+{
+    private const string Music = "/media/songs/7.mp3";
+    private const string Mirrored = "/PLX/media/songs/7.mp3";
+
+    private readonly List<string> answers = [];
+
+    [Fact]
+    public void Files_asked_for_before_the_configuration_arrive_once_and_are_kept()
+    {
+        Server.On(Music, Reply.Ok("music"));
+        Server.On("/media/songs/7.bin", Reply.Ok("notes"));
+        Test.Host.RemotePatience = TimeSpan.FromSeconds(10);
+
+        Start().LoadMp3(7, answers.Add, Succeed);
+        ZORHelperBase.Instance.LoadMidi(7, answers.Add, Succeed);
+        Test.Run(12);
+        Test.Restart(Server.Dispose);
+        Start().LoadMp3(7, answers.Add, Succeed);
+        Test.Run(1);
+
+        Assert.Equal(["music in 7.mp3, try 0", "music in 7.mp3, try 0", "notes in 7.bin, try 0"], answers.Order());
+    }
+
+    [Theory]
+    [InlineData(200, "mirrored in 7.mp3, try 3")]
+    [InlineData(404, EventCallback.get_mp3_timeout)]
+    public void The_third_and_fourth_tries_go_to_the_mirror(int lastStatus, string answer)
+    {
+        Server.On(Music, Reply.Status(500), Reply.Drop);
+        Server.On(Mirrored, Reply.Status(503), Reply.Status(lastStatus, "mirrored"));
+
+        StartConfigured().LoadMp3(7, answers.Add, Succeed);
+
+        Assert.Equal(answer, OnlyAnswer());
+        Assert.Equal([Music, Music, Mirrored, Mirrored], Server.Paths.Skip(1));
+        Assert.Equal(lastStatus == 200, File.Exists(Test.Home["data/7.mp3"]));
+    }
+
+    [Theory]
+    [InlineData(1, "Song not in list config zor", "Song Id null")]
+    [InlineData(9, "Content mp3 not in list config zor", "Content midi not in list config zor")]
+    public void A_file_that_is_not_listed_fails_at_once(long id, string musicMessage, string notesMessage)
+    {
+        var bridge = StartConfigured();
+
+        bridge.LoadMp3(id, answers.Add, Succeed);
+        bridge.LoadMidi(id, answers.Add, Succeed);
+
+        Assert.Equal([musicMessage, notesMessage], answers);
+    }
+
+    [Theory]
+    [InlineData("songs/ZOR_Config.json", null)]
+    [InlineData("songs/db3.litedb", null)]
+    [InlineData("songs/..", null)]
+    [InlineData("songs/", null)]
+    [InlineData("passwd", "file:///etc/")]
+    [InlineData("/etc/passwd", "")]
+    public void A_link_cannot_reach_the_players_own_files(string music, string? link)
+    {
+        Service.Publish(Service.Config(music: music, link: link));
+
+        StartConfigured().LoadMp3(7, answers.Add, Succeed);
+
+        Assert.Equal(EventCallback.ContentLinkMp3NotFound, OnlyAnswer());
+    }
+
+    [Fact]
+    public void An_empty_answer_is_not_kept()
+    {
+        Server.On(Music, Reply.Ok(""));
+
+        StartConfigured().LoadMp3(7, answers.Add, Succeed);
+
+        Assert.Equal((EventCallback.get_mp3_timeout, false), (OnlyAnswer(), File.Exists(Test.Home["data/7.mp3"])));
+    }
+
+    [Fact]
+    public void A_replaced_request_never_hands_its_file_to_the_next()
+    {
+        Server.On(Music, Reply.Ok("earlier"));
+        Server.On("/media/songs/8.mp3", Reply.Status(500), Reply.Ok("later"));
+        var bridge = StartConfigured();
+
+        bridge.LoadMp3(7, answers.Add, Succeed);
+        bridge.LoadMp3(-8, answers.Add, Succeed);
+
+        Assert.Equal("later in 8.mp3, try 1", OnlyAnswer());
+    }
+
+    [Theory]
+    [InlineData("", EventCallback.zor_key_invalid)]
+    [InlineData("unknown-key", EventCallback.config_not_found_mp3)]
+    public void Without_a_configuration_a_request_fails(string key, string message)
+    {
+        Start(key).LoadMp3(7, answers.Add, Succeed);
+
+        Assert.Equal((message, ""), (OnlyAnswer(), Sdk.GetRandomSong()));
+    }
+
+    private void Succeed(ExtraInfoDownload download, string savedPath)
+    {
+        Assert.Equal(download.bytes, File.ReadAllBytes(savedPath));
+        answers.Add($"{download.text} in {Path.GetRelativePath(App.DataFolder, savedPath)}, try {download.retryTime}");
+    }
+
+    private string OnlyAnswer()
+    {
+        Test.RunUntil(() => answers.Count > 0);
+        Test.Run(1);
+        return Assert.Single(answers);
+    }
+}

@@ -1,0 +1,117 @@
+using Corvanes.Utils;
+using Stagecore.Net;
+
+namespace Quorvex.Tests.Framework;
+
+public sealed class DownloadTests : IDisposable
+{
+    private readonly TestHost test = new();
+    private readonly LoopbackServer server = new();
+    private readonly List<WebRequest?> answers = [];
+
+    public void Dispose()
+    {
+        test.Dispose();
+        server.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3, "song")]
+    [InlineData(2, null)]
+    public void Failed_tries_are_repeated_and_never_fill_the_cache(int maxRetry, string? text)
+    {
+        var url = server.On("/song", Reply.Status(404), Reply.Drop, Reply.Status(500), Reply.Ok("song"));
+
+        DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(DownloadFileType.DownloadText, url, 1, "N", answers.Add, null, 20, false, maxRetry);
+
+        Assert.Equal(text, OnlyAnswer()?.Text);
+        Assert.Equal(maxRetry + 1, server.Requests.Count);
+        Assert.False(FileUtilities.IsFileExist("N"));
+    }
+
+    [Theory]
+    [InlineData(2, 8)]
+    [InlineData(-5, 4)]
+    public void A_silent_server_costs_four_time_outs_and_a_late_answer_only_fills_the_cache(float timeout, double seconds)
+    {
+        var late = new TaskCompletionSource();
+        var url = server.On("/song", Reply.Ok("song") with { After = late.Task });
+        test.Host.RemotePatience = TimeSpan.Zero;
+
+        Download(url, version: 1, timeout: timeout);
+        test.RunUntil(() => answers.Count > 0);
+
+        Assert.InRange(test.Host.Seconds, seconds - 0.1, seconds + 0.2);
+        late.SetResult();
+        test.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        test.RunUntil(() => FileUtilities.IsFileExist("Nver"));
+        Assert.Null(OnlyAnswer());
+    }
+
+    [Theory]
+    [InlineData("cached", new byte[] { 4, 0, 0, 0 }, "cached")]
+    [InlineData("cached", new byte[] { 3, 0, 0, 0 }, "cached")]
+    [InlineData("cached", new byte[] { 2, 0, 0, 0 }, "fresh")]
+    [InlineData("cached", new byte[] { 9 }, "fresh")]
+    [InlineData("", new byte[] { 4, 0, 0, 0 }, "fresh")]
+    public void The_cache_serves_a_whole_copy_that_is_new_enough(string cached, byte[] cachedVersion, string served)
+    {
+        test.Home.Write("data/N", cached);
+        test.Home.Write("data/Nver", cachedVersion);
+
+        Download(server.On("/song", Reply.Ok("fresh")), version: 3);
+
+        Assert.Equal(served, OnlyAnswer()?.Text);
+        Assert.Equal(served == "fresh" ? 1 : 0, server.Requests.Count);
+        Assert.Equal(served, File.ReadAllText(test.Home["data/N"]));
+        Assert.Equal([3, 0, 0, 0], FileUtilities.LoadFile("Nver"));
+    }
+
+    [Fact]
+    public void A_version_is_not_recorded_for_data_that_could_not_be_written()
+    {
+        Directory.CreateDirectory(test.Home["data/N"]);
+
+        Download(server.On("/song", Reply.Ok("fresh")), version: 3);
+
+        Assert.Equal("fresh", OnlyAnswer()?.Text);
+        Assert.False(FileUtilities.IsFileExist("Nver"));
+    }
+
+    [Fact]
+    public void A_cached_sound_plays_without_an_extension_and_across_a_scene_load()
+    {
+        test.Home.Write("data/N", File.ReadAllBytes(Path.Combine(App.ShippedFolder, "SoundEffects", "miss0.wav")));
+        test.Home.Write("data/Nver", [1, 0, 0, 0]);
+        Scene.Register("Next", () => []);
+
+        Download(server.Address + "/song.wav", version: 1, DownloadFileType.DownloadAudioClip);
+        Scene.Load("Next");
+
+        Assert.True(OnlyAnswer()?.Clip?.Length > 0);
+    }
+
+    [Fact]
+    public void An_empty_address_is_answered_at_once_and_no_name_leaves_the_writable_folder()
+    {
+        var save = test.Home.Write("preferences.json", "{}");
+
+        Download("", version: 1);
+
+        Assert.Null(Assert.Single(answers));
+        Assert.Null(FileUtilities.SaveFile([1], "../preferences.json"));
+        Assert.False(FileUtilities.DeleteFile("../preferences.json") || FileUtilities.CreateDirectory("..", replace: true));
+        Assert.Equal("{}", File.ReadAllText(save));
+    }
+
+    private void Download(string url, int version, DownloadFileType type = DownloadFileType.DownloadText, float timeout = 20) =>
+        DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(type, url, version, "N", answers.Add, null, timeout, false);
+
+    /// <summary>Runs on until the cache has been written.</summary>
+    private WebRequest? OnlyAnswer()
+    {
+        test.RunUntil(() => answers.Count > 0);
+        test.Run(1);
+        return Assert.Single(answers);
+    }
+}

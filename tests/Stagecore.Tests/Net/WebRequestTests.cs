@@ -1,0 +1,89 @@
+using Stagecore.Net;
+using Stagecore.Storage;
+
+namespace Stagecore.Tests.Net;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private readonly TestHost test = new(options => options with { ShippedFolder = Path.Combine(options.HomeFolder, "shipped") });
+    private readonly LoopbackServer server = new();
+
+    public void Dispose()
+    {
+        test.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void Every_kind_of_local_address_finds_a_file_with_an_awkward_name()
+    {
+        const string Name = "a b#%41 é.txt";
+        var path = test.Home.Write("shipped/" + Name, "\uFEFFtext");
+
+        Assert.All(
+            [path, Name, "file://" + path, "file:///" + path, $"{Addresses.Package}/{Name}"],
+            address => Assert.Equal("text", Finish(WebRequest.Get(address)).Text));
+    }
+
+    [Fact]
+    public void A_post_carries_its_headers_and_form_and_brings_the_answer_back()
+    {
+        var url = server.On("/event", Reply.Status(201, "thanks").WithHeader("Last-Modified", "any text"));
+        var request = WebRequest.Post(url, new Dictionary<string, string> { ["data"] = "a&b=é" });
+        request.Headers["Cookie"] = "id=1\r\nInjected: yes";
+
+        Finish(request);
+
+        var seen = Assert.Single(server.Requests);
+        Assert.Equal(("POST", "a&b=é", "id=1 Injected: yes"), (seen.Method, seen.Field("data"), seen.Header("Cookie")));
+        Assert.Equal((201, null, "thanks"), (request.Status, request.Error, request.Text));
+        Assert.Equal("any text", request.ResponseHeader("last-modified"));
+    }
+
+    [Fact]
+    public void Whatever_goes_wrong_is_a_failed_request_with_a_message()
+    {
+        test.Home.Write("secret", "outside the shipped folder");
+        WebRequest[] requests =
+        [
+            WebRequest.Get(server.Address + "/missing"),
+            WebRequest.Get(server.On("/dropped", Reply.Drop)),
+            WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })),
+            WebRequest.GetClip(server.On("/page.mp3", Reply.Ok("<html>"))),
+            WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))),
+            WebRequest.GetClip(test.Home.Write("empty.ogg", "")),
+            WebRequest.Get(test.Home["missing"]),
+            WebRequest.Get(test.Home.Path),
+            WebRequest.Get(Addresses.Package + "/../secret"),
+            WebRequest.Get("ftp://example.com/song"),
+            WebRequest.Get("http://"),
+        ];
+
+        Assert.All(requests, request => Assert.False(string.IsNullOrEmpty(Finish(request).Error), request.Url));
+        Assert.Contains("limit", requests[2].Error);
+    }
+
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(0, 30)]
+    public void A_download_that_stalls_shows_its_progress_and_times_out(float timeout, double endsWithin)
+    {
+        var half = Reply.Ok(new byte[1000]) with { SecondHalfAfter = new TaskCompletionSource().Task };
+        var request = WebRequest.Get(server.On("/slow", half));
+        request.TimeoutSeconds = timeout;
+        request.Send();
+        test.RunUntil(() => request.Progress == 0.5f);
+
+        test.Host.Spend(endsWithin);
+        test.Step();
+
+        Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
+    }
+
+    private WebRequest Finish(WebRequest request)
+    {
+        Assert.False(request.Send().IsDone);
+        test.RunUntil(() => request.IsDone);
+        return request;
+    }
+}

@@ -1,0 +1,128 @@
+using Stagecore.Storage;
+
+namespace Stagecore.Tests.Storage;
+
+public sealed class PreferencesTests : IDisposable
+{
+    private const string FileName = "preferences.json";
+
+    private readonly TestHost test = new();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void Values_reach_the_disk_unasked_and_keep_their_kinds()
+    {
+        Preferences.SetInt("count", -3);
+        Preferences.SetFloat("volume", 0.25f);
+        Preferences.SetString("save", "{\"name\":\"é\n\"}");
+        Preferences.SetString("gone", "soon");
+        Preferences.DeleteKey("gone");
+        test.Step();
+        var written = File.ReadAllText(test.Home[FileName]);
+
+        test.Restart(() => test.Home.Write(FileName, written));
+
+        Assert.Equal((-3, 0.25f), (Preferences.GetInt("count"), Preferences.GetFloat("volume")));
+        Assert.Equal("{\"name\":\"é\n\"}", Preferences.GetString("save"));
+        Assert.False(Preferences.HasKey("gone"));
+        Assert.Equal((7, "none"), (Preferences.GetInt("save", 7), Preferences.GetString("count", "none")));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"diamonds\": 5")]
+    [InlineData("[1]")]
+    [InlineData("{\"a\": 1, \"a\": 2}")]
+    [InlineData("{\"a\": \"\\ud800\"}")]
+    public void A_damaged_file_is_set_aside_and_the_last_good_copy_is_used(string damaged)
+    {
+        Preferences.SetInt("diamonds", 120);
+        test.Home.Write(FileName + ".damaged-1", "earlier damage");
+
+        test.Restart(() => test.Home.Write(FileName, damaged));
+
+        Assert.Equal(120, Preferences.GetInt("diamonds"));
+        Assert.Contains(test.LogLines, line => line.Contains("is damaged"));
+        Assert.Equal("earlier damage", File.ReadAllText(test.Home[FileName + ".damaged-1"]));
+        Assert.Equal(damaged, File.ReadAllText(test.Home[FileName + ".damaged-2"]));
+    }
+
+    [Fact]
+    public void A_refused_write_is_reported_once_and_made_up_for_later()
+    {
+        Log.Enabled = false;
+        var obstacle = Directory.CreateDirectory(test.Home[FileName]);
+
+        Preferences.SetInt("diamonds", 1);
+        Assert.False(Preferences.Save());
+        Preferences.SetInt("diamonds", 2);
+        Assert.False(Preferences.Save());
+        test.Step();
+
+        Assert.Contains("cannot be saved", Assert.Single(test.LogLines));
+        Assert.Empty(Directory.GetFiles(test.Home.Path));
+        obstacle.Delete();
+        test.Restart();
+        Assert.Equal(2, Preferences.GetInt("diamonds"));
+    }
+
+    /// <summary>What a reader finds at some moment is what a kill at that moment would leave.</summary>
+    [Fact]
+    public async Task The_file_is_whole_at_every_moment_of_a_save()
+    {
+        string[] saves = [new('a', 200_000), new('b', 300_000)];
+        Preferences.SetString("save", saves[0]);
+        Preferences.Save();
+
+        var saving = Task.Run(() =>
+        {
+            for (var i = 1; i <= 40; i++)
+            {
+                Preferences.SetString("save", saves[i % 2]);
+                Preferences.Save();
+            }
+        });
+        while (!saving.IsCompleted && !OperatingSystem.IsWindows())
+        {
+            Assert.Contains((string?)Json.ReadObject(File.ReadAllText(test.Home[FileName]))["save"], saves);
+        }
+
+        await saving;
+    }
+
+    [Fact]
+    public void Only_one_copy_holds_a_home_and_it_clears_what_a_kill_left()
+    {
+        var leftover = test.Home.Write($"data/.{Guid.NewGuid():N}.part", "half");
+        var song = test.Home.Write("data/second.part", "whole");
+
+        using (var first = Home.Claim(test.Home.Path))
+        {
+            Assert.Null(first!.Problem);
+            Assert.Null(Home.Claim(test.Home.Path));
+        }
+
+        using var next = Home.Claim(test.Home.Path);
+        Assert.NotNull(next);
+        Assert.Equal((false, true), (File.Exists(leftover), File.Exists(song)));
+        Assert.Contains("cannot be written", Home.Claim(Path.Combine(song, "below a file"))!.Problem);
+    }
+
+    [Fact]
+    public void Credentials_are_stored_unreadably_and_damage_only_forgets_them()
+    {
+        Credentials.Set("token", "open sesame");
+        test.Restart();
+
+        Assert.Equal("open sesame", Credentials.Get("token"));
+        Assert.All(Directory.GetFiles(test.Home.Path), file =>
+        {
+            Assert.DoesNotContain("sesame", File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite));
+        });
+
+        test.Restart(() => File.AppendAllText(test.Home["credentials"], "!"));
+        Assert.Equal("", Credentials.Get("token"));
+    }
+}
