@@ -24,6 +24,7 @@ public static class Game
         Runtime.Provide<IAttribution>(new LocalAttribution());
         Runtime.Provide<IRemoteConfig>(new LocalRemoteConfig(Settings.GetString("remoteConfig.address")));
         Runtime.Provide<ICloudMessaging>(new LocalCloudMessaging());
+        Runtime.Provide<ICloudDrive>(new FolderDrive());
         Runtime.Provide<INotifications>(new LocalNotifications(showNotification));
     }
 

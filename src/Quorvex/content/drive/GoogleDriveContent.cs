@@ -22,7 +22,7 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
     private IReadOnlyList<DriveFile> fileList = [];
     private int latestMusicRequest;
 
-    public string folderID { get; init; } = Settings.GetString("drive.folder");
+    public string folderID { get; init; } = Settings.GetString("contentTool.driveFolder");
 
     private static ICloudDrive Drive => Runtime.Service<ICloudDrive>();
 
