@@ -25,6 +25,7 @@ public static class Managers
             Own(new SoundManager()),
             Own(Tables()),
             Own(ContentTool()),
+            ContentSdk(),
             Own(EventService()),
             Own(new AnalyticService()),
             Own(new ABTestManager { showDebugLog = Settings.GetBool("debug.abTestLog") }),
@@ -68,6 +69,10 @@ public static class Managers
         isUseGoogleDrive = Settings.GetBool("contentTool.useDrive"),
         contentURL = Settings.GetString("contentTool.address"),
     };
+
+    // Without a key the SDK would only complain of that at every start.
+    private static SceneObject ContentSdk() =>
+        Settings.GetString("sdk.key") is { Length: > 0 } key ? Own(new ZORHelperBase { ZOR_key = key }) : new SceneObject("No content SDK");
 
     private static FirebaseManager EventService() => new()
     {

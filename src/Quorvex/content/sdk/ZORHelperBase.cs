@@ -15,12 +15,7 @@ public sealed class ZORHelperBase : SingletonMono<ZORHelperBase>
     public void LoadMidi(long id, Action<string> onFailed, Action<ExtraInfoDownload, string> onSuccess) =>
         ZORSDK.Instance?.GetFileMidi(Numbers.Text(id), onFailed, onSuccess);
 
-    protected override void OnCreated()
-    {
-        // The key would be lost with the scene that placed it.
-        Scene.Keep(SceneObject);
-        ZORSDK.Instance?.Initialize(ZOR_key, OnInitFail, OnInitSuccess);
-    }
+    protected override void OnCreated() => ZORSDK.Instance?.Initialize(ZOR_key, OnInitFail, OnInitSuccess);
 
     private static void OnInitFail(string error) => Log.Error(error);
 
