@@ -1,0 +1,30 @@
+using Corvanes.Utils;
+using Stagecore.Net;
+using Stagecore.Storage;
+
+namespace Quorvex.Gameplay;
+
+/// <summary>Finds and fetches the files that a song table names by a web address or by a path among the shipped files.</summary>
+public static class SongFiles
+{
+    /// <summary>In place of a link: the content service has the file.</summary>
+    public const string ContentService = "zor";
+
+    /// <summary>Seconds for each try of a download.</summary>
+    public const float Timeout = 5f;
+
+    public static bool IsLink(string path) => path.StartsWith("http", StringComparison.Ordinal);
+
+    /// <summary>Nothing for a name that would lead out of the shipped files.</summary>
+    public static string? ShippedPath(string name) => SafePath.TryJoin(App.ShippedFolder, name, out var path) ? path : null;
+
+    /// <summary>Nothing when the text is neither a web address nor a safe path; the downloader answers that as a failure.</summary>
+    public static string? Address(string pathOrLink) =>
+        !IsLink(pathOrLink) ? ShippedPath(pathOrLink) : Addresses.IsWeb(pathOrLink) ? pathOrLink : null;
+
+    public static void Fetch(DownloadFileType type, string? address, Action<WebRequest?> answer, bool keepRequest = false) =>
+        DownloadFileUtil.Instance.OnDownloadFile(type, address, answer, null, Timeout, keepRequest);
+
+    /// <summary>Names the file alone: a link may carry a token, and a path tells of the player's machine.</summary>
+    public static string Unavailable(string address) => $"The file \"{Path.GetFileName(address.Split('?')[0])}\" could not be loaded.";
+}
