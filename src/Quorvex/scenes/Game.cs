@@ -31,6 +31,7 @@ public static class Game
     public static void Start()
     {
         Scene.Register(SceneName.MainMenu, MainMenuScene.Build);
+        Scene.Register(SceneName.MainGame, MainGameScene.Build);
         Scene.Keep(Scene.Add(Managers.Build()));
         Scene.Load(SceneName.MainMenu);
     }

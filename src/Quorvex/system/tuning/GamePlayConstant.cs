@@ -1,4 +1,5 @@
 using Corvanes.Utils;
+using Quorvex.Gameplay;
 
 namespace Quorvex.GameSystem;
 
@@ -24,7 +25,9 @@ public sealed partial class GamePlayConstant : SingletonMono<GamePlayConstant>
     // The runner.
     public float MC_MOVE_SPEED = 12f;
     public float MC_MOVE_SCALE_X = 2f;
-    public float TOUCH_MOVE_X_FACTOR = 3f;
+
+    /// <summary>Lanes for a drag across the whole screen; from the middle, the outer lanes lie well inside its edges.</summary>
+    public float TOUCH_MOVE_X_FACTOR = 6f;
 
     /// <summary>Seconds that a box is born before its note. With 2 it misses its lane at double speed.</summary>
     public float OFFSET_START_ROAD = 3f;
@@ -73,6 +76,8 @@ public sealed partial class GamePlayConstant : SingletonMono<GamePlayConstant>
     public bool isCheat_cretiveCamera;
     public bool isCheat_ShowOrderBox;
     public bool isCheat_SpawmThemAll;
+
+    public static GamePlayUtilities gamePlayUtilities => Runtime.State<GamePlayUtilities>();
 
     /// <summary>The song whose preview plays in the menu, or -1.</summary>
     public static ref long playingMP3 => ref Shared.playingMP3;

@@ -1,0 +1,226 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+using Quorvex.Framework;
+using Quorvex.GameSystem;
+using Stagecore.Audio;
+using Stagecore.Storage;
+
+namespace Quorvex.Gameplay;
+
+public sealed partial class GamePlay
+{
+    private const float LoadPollSeconds = 0.03f;
+
+    /// <summary>Seconds after which a reload stops waiting for a source that does not answer.</summary>
+    private const float LongestReload = 25f;
+
+    private const float DriveSpawnDistance = 999f;
+    private const string DriveSpeedTable = "SpeedMC";
+
+    private Loads gamestepInitialized;
+    private bool isDownloadSoundAndSong;
+    private Routine? reload;
+    private Routine? recovery;
+
+    [Flags]
+    private enum Loads
+    {
+        None = 0,
+        Level = 1,
+        Music = 2,
+        Sounds = 4,
+        Audio = Music | Sounds,
+        All = Level | Audio,
+    }
+
+    private static GamePlayUtilities Loader => GamePlayConstant.gamePlayUtilities;
+
+    /// <summary>The ready pose and the hint, without a loading screen to hide first.</summary>
+    public void DelayMCPlayAnimReady() => StartRoutine(C_GetReady(0.75f));
+
+    /// <summary>Reloads music that has stopped moving and plays it on from the song clock.</summary>
+    public void FixInterruptLostSoundOn()
+    {
+        if (gamePlayState == GamePlayState.Started)
+        {
+            recovery?.Stop();
+            recovery = StartRoutine(C_RecoverMusic());
+        }
+    }
+
+    /// <summary>Joins a reload that is under way, since two would unpack their archives into the same folder.</summary>
+    public void ReloadSoundAndMusic()
+    {
+        isDownloadSoundAndSong = false;
+        if (reload is not { IsRunning: true })
+        {
+            reload = StartRoutine(C_ReloadSoundAndMusic());
+        }
+    }
+
+    public void CreateVisualFromCSV(string link, Action? onDone)
+    {
+        if (link == LevelData.RequestData.Auto)
+        {
+            ThemeVisualController.Instance.SetAuto(true);
+            onDone?.Invoke();
+            return;
+        }
+
+        SongFiles.Fetch(DownloadFileType.DownloadText, SongFiles.Address(link), table => levelGenerator.HandleVisualCSVData(table?.Text ?? "", onDone));
+    }
+
+    /// <summary>A speed that the table left out would keep every box in the fog.</summary>
+    private static void SetRunnerSpeed(float percent) => Tuning.MC_SPEED_FACTOR = percent > 0f ? percent * 0.01f : 1f;
+
+    private static void SetRunnerSpeedFromDrive(string table)
+    {
+        var row = table.Replace("\r\n", "\n").Split('\n').Skip(1).Select(line => line.Split(','))
+            .FirstOrDefault(cells => cells.Length > 1 && Song.songName.Contains(cells[0].Replace(" ", "")));
+        SetRunnerSpeed(row is null ? Song.SpeedMC : Numbers.ParseOr(row[1], 0f));
+        Log.Error(
+            table.Length == 0 ? "no link found from google drive for speed MC"
+            : row is null ? "cant find song with speed factor"
+            : $"new speed is: {Tuning.MC_SPEED_FACTOR}");
+    }
+
+    private IEnumerator<Wait> C_LoadLevel()
+    {
+        SongAudio.ForgetAll();
+        yield return Wait.EndOfFrame;
+
+        var hasFailed = false;
+        StartLoads(() => hasFailed = true);
+        while (gamestepInitialized != Loads.All)
+        {
+            if (hasFailed)
+            {
+                SongScreens.GiveUpLoading();
+                yield break;
+            }
+
+            yield return Wait.Seconds(LoadPollSeconds);
+        }
+
+        yield return Wait.For(SongAudio.WarmUp());
+        Log.Info("Load level done".ToColor(Color.Yellow));
+        LogSongStart();
+        ShowDisplay();
+        if (ContentToolManager.Instance.IsDriveTestMode)
+        {
+            Tuning.DISTANCE_TO_SPAWN_BALL = DriveSpawnDistance;
+        }
+
+        RebuildColorTimes();
+        yield return Wait.Seconds(2f);
+
+        SongScreens.HideLoading();
+        StartRoutine(C_GetReady(0.5f));
+        player.GetReady();
+        endlessLoopCount = 0;
+        Log.Info($"totalBoxes:{totalBoxes}");
+    }
+
+    private void StartLoads(Action onFailure)
+    {
+        var request = new LevelData.RequestData
+        {
+            midiPath = Song.linkMidi,
+            configPath = Song.linkCSV,
+            visualConfigPath = Song.linkVisualConfig,
+            gameMode = User.curSessionData.gameMode,
+            isManualGamemode = Song.realDifficulty == 1,
+        };
+        Loader.LoadSFX(Song, (clip, name, success, finished) => Note(OnSoundLoaded(clip, name, finished), success));
+        Loader.DownloadSongMP3(Song, isLocalSong: false, success => Note(Loads.Music, success));
+        Loader.DownloadLevelData(request, levelGenerator, success =>
+        {
+            // Counted before the next step, in which a developer switch may already empty the queue.
+            totalBoxes = platform.GetTotalBox();
+            Note(Loads.Level, success);
+        });
+        SongAudio.LoadShippedEffects();
+
+        SetRunnerSpeed(Song.SpeedMC);
+        if (ContentToolManager.Instance.IsDriveTestMode)
+        {
+            // The drive keeps one caller for each kind of file, and the level is a table too.
+            StartRoutine(C_AfterLevel(() => GoogleDriveContent.Instance.GetCSVFileFromName(DriveSpeedTable, SetRunnerSpeedFromDrive)));
+        }
+
+        void Note(Loads load, bool success)
+        {
+            if (success)
+            {
+                gamestepInitialized |= load;
+            }
+            else
+            {
+                onFailure();
+            }
+        }
+    }
+
+    private IEnumerator<Wait> C_AfterLevel(Action action)
+    {
+        yield return Wait.Until(() => gamestepInitialized.HasFlag(Loads.Level));
+        action();
+    }
+
+    /// <returns>The load that this sound completes, if any.</returns>
+    private Loads OnSoundLoaded(AudioClip? clip, string? name, bool finished)
+    {
+        if (clip is not null && name is not null && IsAlive)
+        {
+            SongAudio.Register(name, clip);
+        }
+
+        return finished ? Loads.Sounds : Loads.None;
+    }
+
+    private IEnumerator<Wait> C_GetReady(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        player.PlayAnimReady();
+        yield return Wait.Seconds(1.5f);
+        gamePlayState = GamePlayState.Prepare;
+        uiMainGame?.ShowSwipeToPlay();
+    }
+
+    private IEnumerator<Wait> C_ReloadSoundAndMusic()
+    {
+        gamestepInitialized &= ~Loads.Audio;
+        Loader.DownloadSongMP3(Song, isLocalSong: false, _ => gamestepInitialized |= Loads.Music);
+        Loader.LoadSFX(Song, (clip, name, _, finished) => gamestepInitialized |= OnSoundLoaded(clip, name, finished));
+
+        // The first answer lets the song go on, but the reload is over only with the second.
+        for (var waited = 0f; !gamestepInitialized.HasFlag(Loads.Audio) && waited < LongestReload; waited += LoadPollSeconds)
+        {
+            isDownloadSoundAndSong |= (gamestepInitialized & Loads.Audio) != Loads.None;
+            yield return Wait.Seconds(LoadPollSeconds);
+        }
+
+        isDownloadSoundAndSong = true;
+    }
+
+    private IEnumerator<Wait> C_RecoverMusic()
+    {
+        CorvaneNativeBinding.FixStagecoreAudioSound();
+        SongScreens.ShowOverlay(0f, "Reload music...");
+        ReloadSoundAndMusic();
+        do
+        {
+            yield return Wait.EndOfFrame;
+        }
+        while (!isDownloadSoundAndSong);
+
+        // The runner may have died or finished meanwhile.
+        if (player.playerState == Player.PlayerState.Started)
+        {
+            SongAudio.PlayFrom(player.playerTime);
+            SongAudio.SetSpeed(Endless_Get_Current_Speed());
+        }
+
+        SongScreens.HideOverlay();
+    }
+}

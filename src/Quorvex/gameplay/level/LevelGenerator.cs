@@ -1,0 +1,105 @@
+using Quorvex.GameSystem;
+
+namespace Quorvex.Gameplay;
+
+/// <summary>
+/// Builds a song's level and queues its boxes and obstacles with the spawner. Each builder calls back before it returns;
+/// whether it succeeded is told by <see cref="LevelData.HasFailed"/>.
+/// </summary>
+public sealed partial class LevelGenerator : Component
+{
+    /// <summary>The entry of <see cref="grids"/> that anchors the first lane.</summary>
+    public const int FirstLaneGrid = 12;
+
+    private LevelData cacheLevelDataEndlessLoop = new();
+
+    public required Player player { get; init; }
+
+    public required PlatformController platform { get; init; }
+
+    public required SceneObject[] grids { get; init; }
+
+    public LevelData levelData { get; private set; } = new();
+
+    private static GamePlayConstant Tuning => GamePlayConstant.Instance;
+
+    public void CreateLevelFromCSVOnly2(string levelTable, Action? onDone) =>
+        Build(new LevelData(), level => level.CreateLevelFromCSVOnly2(new SongLevelBaseCollection().LoadDataFromText(levelTable)), onDone);
+
+    public void CreateLevelFromCSVOnly(string noteTable, Action? onDone) =>
+        Build(new LevelData(), level => level.GetAllNotesFromString(noteTable), onDone);
+
+    public void CreateLevelFromMidiAsset(LevelData.RequestData request, Action? onDone)
+    {
+        var isAuto = request.configPath == LevelData.RequestData.Auto;
+        Action<LevelData> load = (request.injectedData is not null, isAuto, SongFiles.IsLink(request.configPath)) switch
+        {
+            (true, true, _) => level => level.LoadWithInjectedDataAndAutoGenerate(),
+            (true, _, true) => level => level.DownloadAssetWithInjectedData(),
+            (true, _, _) => level => level.LoadWithInjectedData(),
+            (_, _, true) => level => level.DownloadAsset(),
+            (_, true, _) => level => level.LoadFromStreammingAsset(request.midiPath),
+            _ => level => level.LoadFromStreammingAsset(),
+        };
+        Build(new LevelData { requestData = request }, load, onDone);
+    }
+
+    /// <summary>Queues the level once more, for a song clock that has been set back to its start.</summary>
+    public void LoopGame()
+    {
+        CreateBoxes(levelData);
+        CreateObstacles(levelData);
+        CreateFinishBox(levelData);
+    }
+
+    public void CreateBoxes(LevelData level)
+    {
+        var offset = Tuning.OFFSET_START_ROAD;
+        foreach (var box in level.ballList.Where(box => box.timeAppear > offset))
+        {
+            var lane = LanePosition((int)box.location);
+            var (color, direction) = BoxCode.Read(box.typeBox);
+            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, box.timeAppear + offset, box.soundEffectID_String, color));
+        }
+    }
+
+    public void CreateObstacles(LevelData level)
+    {
+        var offset = Tuning.OFFSET_START_ROAD;
+        foreach (var item in level.obstacleList.Where(item => item.timeAppear > offset))
+        {
+            var lane = LanePosition((int)item.location);
+            platform.RequestCreateObstacle(new(lane, lane, item.noteOrder, item.isRapid, LevelData.Direction.Dot, item.timeAppear + offset, item.duration));
+        }
+    }
+
+    public void CreateFinishBox(LevelData level) =>
+        platform.CreateFinishBox(player.Transform.Position + RoadCoveredIn(level.endOfSongTime + Tuning.OFFSET_END_ROAD + 1f));
+
+    /// <summary>Another way to fill a loop: every box of the level, without arrows and in random colours.</summary>
+    public void CreateBallsForEndlessLoop()
+    {
+        foreach (var (order, box) in cacheLevelDataEndlessLoop.ballList.Index())
+        {
+            var place = LanePosition((int)box.location) + RoadCoveredIn(box.timeAppear);
+            var time = box.timeAppear + Tuning.OFFSET_START_ROAD;
+            platform.RequestCreateBox(new(place, place, order, box.isRapid, LevelData.Direction.Dot, time, box.soundEffectID_String, BoxColor.None));
+        }
+    }
+
+    private static Vector3 RoadCoveredIn(float seconds) => new(0f, 0f, seconds * Tuning.MC_MOVE_SPEED);
+
+    private Vector3 LanePosition(int lane) => grids[FirstLaneGrid + lane].Transform.Position;
+
+    private void Build(LevelData level, Action<LevelData> fill, Action? onDone)
+    {
+        levelData = cacheLevelDataEndlessLoop = level;
+        fill(level);
+        if (!level.HasFailed)
+        {
+            LoopGame();
+        }
+
+        onDone?.Invoke();
+    }
+}

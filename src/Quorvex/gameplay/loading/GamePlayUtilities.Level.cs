@@ -1,0 +1,72 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+
+namespace Quorvex.Gameplay;
+
+public sealed partial class GamePlayUtilities
+{
+    /// <summary>In place of a MIDI link: the level is an older note table.</summary>
+    private const string OlderNoteTable = "csv";
+
+    /// <summary>Has the generator build and queue the level.</summary>
+    public void DownloadLevelData(LevelData.RequestData request, LevelGenerator generator, Action<bool> answer)
+    {
+        if (request.configPath.Contains(".csv"))
+        {
+            FetchTable(generator.CreateLevelFromCSVOnly2);
+        }
+        else if (request.midiPath == OlderNoteTable && request.configPath == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
+        {
+            Drive.GetCSVFileFromName(DriveName, text => generator.CreateLevelFromCSVOnly(text, OnBuilt));
+        }
+        else if (request.midiPath == OlderNoteTable)
+        {
+            FetchTable(generator.CreateLevelFromCSVOnly);
+        }
+        else if (request.midiPath == SongFiles.ContentService)
+        {
+            ZORHelperBase.Instance.LoadMidi(CurrentSong.zorID, message => Complain($"Error loading midi from ZOR, {message}"), (download, savedPath) =>
+            {
+                Log.Error("Load from zor");
+                (request.midiPath, request.injectedData) = (savedPath, download.bytes);
+                generator.CreateLevelFromMidiAsset(request, OnBuilt);
+            });
+        }
+        else
+        {
+            if (request.isManualGamemode && request.configPath != LevelData.RequestData.Auto)
+            {
+                request.configPath = PathForMode(request.configPath, request.gameMode);
+            }
+
+            generator.CreateLevelFromMidiAsset(request, OnBuilt);
+        }
+
+        void FetchTable(Action<string, Action> build) => SongFiles.Fetch(DownloadFileType.DownloadText, SongFiles.Address(request.configPath), table =>
+        {
+            if (table is null)
+            {
+                Answer(SongFiles.Unavailable(request.configPath));
+            }
+            else
+            {
+                build(table.Text, OnBuilt);
+            }
+        });
+
+        void OnBuilt() => Answer(generator.levelData.error);
+
+        void Answer(string error)
+        {
+            if (error.Length > 0)
+            {
+                SongScreens.ExplainFailure(error);
+            }
+
+            answer(error.Length == 0);
+        }
+    }
+
+    private static string PathForMode(string path, GameMode mode) =>
+        $"{Path.ChangeExtension(path, null)}_{mode.ToString().ToLowerInvariant()}{Path.GetExtension(path)}";
+}

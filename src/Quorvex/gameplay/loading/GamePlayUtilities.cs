@@ -1,0 +1,93 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+using Quorvex.Framework;
+using Quorvex.GameSystem;
+using Stagecore.Audio;
+using Stagecore.Net;
+
+namespace Quorvex.Gameplay;
+
+/// <summary>
+/// Loads a song's music, level and slash sounds from wherever the song table says they are. A load that fails leaves its
+/// reason with the loading screen; one whose source never answers is ended by that screen's time-out.
+/// </summary>
+public sealed partial class GamePlayUtilities
+{
+    private int latestMusicRequest;
+
+    private static GoogleDriveContent Drive => GoogleDriveContent.Instance;
+
+    private static SongDataData CurrentSong => GSystem.Current.sessionSongData!;
+
+    /// <summary>The name that a drive song's table and archive share with its music file.</summary>
+    private static string DriveName => Path.GetFileNameWithoutExtension(CurrentSong.songName);
+
+    /// <summary>
+    /// Registers the music as <see cref="GSystem.MAIN_SOUND_NAME"/>. All songs share that name, so a request that has
+    /// been followed by another is dropped: a slow preview must not replace the song that is about to be played.
+    /// </summary>
+    public void DownloadSongMP3(SongDataData song, bool isLocalSong, Action<bool> answer)
+    {
+        var request = ++latestMusicRequest;
+        if (song.linkMP3 == SongFiles.ContentService)
+        {
+            ZORHelperBase.Instance.LoadMp3(
+                song.zorID,
+                message => Complain($"Load mp3 from ZOR failed id {song.zorID}, {message}"),
+                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, Register)));
+        }
+        else if (song.linkMP3 == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
+        {
+            Drive.GetMp3FromName(song.songName, clip =>
+            {
+                Log.Error("Download sound from google drive success, play now");
+                Register(clip);
+            });
+        }
+        else if (isLocalSong)
+        {
+            var address = SongFiles.IsLink(song.linkMP3) ? song.linkMP3 : $"file://{song.linkMP3}";
+            SongFiles.Fetch(DownloadFileType.DownloadAudioClip, address, OnFetched);
+        }
+        else
+        {
+            DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
+                DownloadFileType.DownloadAudioClip, SongFiles.Address(song.linkMP3), song.version, $"mp3_{song.ID}",
+                OnFetched, null, SongFiles.Timeout, isCacheWWW: false);
+        }
+
+        void OnFetched(WebRequest? fetched) => Register(fetched?.Clip);
+
+        void Register(AudioClip? clip)
+        {
+            if (request != latestMusicRequest)
+            {
+                return;
+            }
+
+            if (clip is null)
+            {
+                SongScreens.ExplainFailure("The music could not be loaded.");
+            }
+            else
+            {
+                SoundManager.Current.LoadSound(GSystem.MAIN_SOUND_NAME, clip);
+            }
+
+            answer(clip is not null);
+        }
+    }
+
+    private static IEnumerator<Wait> Decode(string path, Action<AudioClip?> onDone)
+    {
+        var decoding = Background.Run(() => Corvanes.ZOR.Utilities.GetAudioClipCompressed(path));
+        yield return Wait.For(decoding);
+        onDone(decoding.Result);
+    }
+
+    private static void Complain(string message)
+    {
+        Log.Error(message);
+        SongScreens.ExplainFailure(message);
+    }
+}
