@@ -10,6 +10,7 @@ public static class ScreenSet
     {
         var handlers = new GUIHandlerBase?[GUIName.GUI_UISettingsHandler + 1];
         handlers[GUIName.GUI_UIMainGameHandler] = new UIMainGameHandler();
+        handlers[GUIName.GUI_UIResultHandler] = new UIResultHandler();
         handlers[GUIName.GUI_UILoadingHandler] = new UILoadingHandler();
         handlers[GUIName.GUI_UIContinueHandler] = new UIContinueHandler();
         handlers[GUIName.GUI_UIDialogPopupHandler] = new UIDialogPopupHandler();

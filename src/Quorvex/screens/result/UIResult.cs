@@ -1,0 +1,111 @@
+using Quorvex.Content;
+using Quorvex.Framework;
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
+using RAvoridori.GUI;
+using Stagecore.UI;
+
+namespace Quorvex.Screens;
+
+/// <summary>The outcome of a song. Showing it with a <see cref="GameResult"/> pays the reward and saves the play.</summary>
+public sealed partial class UIResult : GUIBase
+{
+    public GameResult gameResult { get; private set; } = new();
+
+    public required StarGroup starGroup { get; init; }
+
+    public required Text songName { get; init; }
+
+    public required Text txtTextScore { get; init; }
+
+    public required Text txtBestScore { get; init; }
+
+    public required SceneObject img_newBest { get; init; }
+
+    public required Text text_hit { get; init; }
+
+    public required Text text_miss { get; init; }
+
+    public required Text text_combo { get; init; }
+
+    public required SceneObject img_frameCombo { get; init; }
+
+    public required SceneObject img_frameComboFull { get; init; }
+
+    public required SceneObject songUnlockObj { get; init; }
+
+    private static UserData UserData => GSystem.Current.userData;
+
+    private static SongDataData Song => GSystem.Current.sessionSongData ?? new();
+
+    public override bool Show(params object?[] parameter)
+    {
+        gameResult = parameter.ElementAtOrDefault(0) as GameResult ?? gameResult;
+        SetupUI();
+        LogFirstResults();
+        CountThreeStarStreak();
+        UserData.sessionCount++;
+        LogEventEndgame();
+        GSystem.Current.SaveUserData();
+        UserData.haveFirstSongFinished = true;
+        return base.Show(parameter);
+    }
+
+    private static string Caption(string word) => LocalizeManager.GetText(word, word);
+
+    private void SetupUI()
+    {
+        songName.Value = Song.songName;
+        txtTextScore.SetNumber(gameResult.score);
+        text_hit.SetNumber(gameResult.hit, $"{Caption("Hit")}: ", $"/{GamePlay.Instance.totalBoxes}");
+        text_miss.SetNumber(gameResult.miss, $"{Caption("Miss")}: ");
+        var isFullCombo = gameResult is { miss: 0, percentage_of_box_hit: 100 };
+        var comboCaption = isFullCombo ? LocalizeManager.GetText("FULL_COMBO", "FULL COMBO") : Caption("Combo");
+        text_combo.SetNumber(gameResult.comboMax, $"{comboCaption}: ");
+        (img_frameComboFull.Active, img_frameCombo.Active) = (isFullCombo, !isFullCombo);
+        btn_adsX3Diamond.SceneObject.Active = gameResult.diamondPlus != 0;
+        ShowNextSongs();
+        ShowBestScore();
+        StartRoutine(ShowInterstitialDelay());
+        StorePlay();
+        ShowFavourite();
+    }
+
+    private void ShowNextSongs()
+    {
+        songUnlockObj.Active = false;
+    }
+
+    private void ShowBestScore()
+    {
+        var best = UserData.FindSessionData(Song.ID)?.iBestScore;
+        var isNewBest = best is null || gameResult.score >= best;
+        (img_newBest.Active, txtBestScore.SceneObject.Active) = (isNewBest, !isNewBest);
+        if (isNewBest)
+        {
+            UserData.curSessionData.iBestScore = gameResult.score;
+        }
+        else
+        {
+            txtBestScore.SetNumber(best!.Value, $"{Caption("Best")}: ");
+        }
+    }
+
+    private void StorePlay()
+    {
+        UserData.curSessionData.iScore = gameResult.score;
+        UserData.curSessionData.starCount = gameResult.star;
+        UserData.haveFirstEndSong = true;
+        UserData.StoreCurrentSessionData();
+        PayDiamonds(gameResult.diamondPlus);
+    }
+
+    private void CountThreeStarStreak()
+    {
+        var goesOn = gameResult.star == 3 && !GSystem.Current.isTutorial;
+        UserData.countPlayed_Three_Star_consecutive = goesOn ? UserData.countPlayed_Three_Star_consecutive + 1 : 0;
+        ref var inSession = ref GamePlayConstant.countPlayed_Three_Star_consecutive_in_session;
+        inSession = goesOn ? inSession + 1 : 0;
+        GSystem.Current.isTutorial = false;
+    }
+}
