@@ -11,7 +11,8 @@ internal readonly record struct Unlock(int Type, int Price = 0)
 }
 
 /// <summary>A song's entry in the game. The id keys the player's save; themes 3 to 6 are the four stages.</summary>
-internal sealed record Song(int Id, Func<Score> Compose, string Title, string Performer, string Genre, int Rank, int Theme, Unlock Unlock)
+internal sealed record Song(
+    int Id, Func<Score> Compose, string Title, string Performer, string Genre, int Rank, int Theme, Unlock Unlock)
 {
     public const string MusicFile = "music.mp3";
     public const string LightsFile = "lights.csv";

@@ -13,7 +13,14 @@ internal static class Basses
         Envelope = new Envelope(0.003, 0.3, 0.7, 0.04),
     };
 
-    public static readonly AnalogSynth Driving = Round with { Cutoff = 420, Body = 0.4, Snap = 2.8, Resonance = 1.4, Effects = [Overdrive(1.2)] };
+    public static readonly AnalogSynth Driving = Round with
+    {
+        Cutoff = 420,
+        Body = 0.4,
+        Snap = 2.8,
+        Resonance = 1.4,
+        Effects = [Overdrive(1.2)],
+    };
 
     public static readonly AnalogSynth Boom = new(Wave.Sine, 2000)
     {
@@ -37,11 +44,24 @@ internal static class Basses
 
     public static readonly FmSynth Rubber = new(2, 2, 0.09) { Detune = 0, Envelope = new Envelope(0.002, 0.25, 0.5, 0.04) };
 
-    public static readonly PluckedString Fingered = new(600, 4) { Damping = 0.5, Envelope = Envelope.Damper(0.05), Effects = [Peak(70, 4)] };
+    public static readonly PluckedString Fingered = new(600, 4)
+    {
+        Damping = 0.5,
+        Envelope = Envelope.Damper(0.05),
+        Effects = [Peak(70, 4)],
+    };
 
-    public static readonly PluckedString Picked = Fingered with { Brightness = 1500, Effects = [Overdrive(1.8), Peak(75, 5), HighCut(3000)] };
+    public static readonly PluckedString Picked = Fingered with
+    {
+        Brightness = 1500,
+        Effects = [Overdrive(1.8), Peak(75, 5), HighCut(3000)],
+    };
 
     public static readonly PluckedString Upright = Fingered with { Brightness = 380, RingSeconds = 2.2 };
 
-    public static readonly AnalogSynth Chip = new(Wave.Triangle, 4000) { Envelope = Envelope.Damper(0.015), Effects = [Overdrive(1.6)] };
+    public static readonly AnalogSynth Chip = new(Wave.Triangle, 4000)
+    {
+        Envelope = Envelope.Damper(0.015),
+        Effects = [Overdrive(1.6)],
+    };
 }

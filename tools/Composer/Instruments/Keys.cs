@@ -9,7 +9,11 @@ internal static class Keys
 
     public static readonly Piano Grand = new(3400) { Envelope = Envelope.Damper(0.28) };
 
-    public static readonly Piano Bright = new(6000) { Envelope = Envelope.Damper(0.1), Effects = [Peak(2800, 3), Chorus(0.4, 0.0008)] };
+    public static readonly Piano Bright = new(6000)
+    {
+        Envelope = Envelope.Damper(0.1),
+        Effects = [Peak(2800, 3), Chorus(0.4, 0.0008)],
+    };
 
     /// <summary>A piano as if lifted from a worn record.</summary>
     public static readonly Piano Worn = Grand with { Effects = [Overdrive(0.6), Chorus(0.55, 0.0018), HighCut(4500)] };

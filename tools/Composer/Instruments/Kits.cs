@@ -35,7 +35,13 @@ internal static class Kits
     private static readonly Drum Ride = new(0.9) { Rattle = (0.4, 4500, 12000, 0.25), Metal = 0.6, Click = 0.5, Width = 0.3 };
     private static readonly Drum Tambourine = new(0.15) { Rattle = (0.6, 5500, 11000, 0.04), Metal = 0.5, Flams = 1 };
     private static readonly Drum Conga = new(0.2) { Skin = (250, 1.15, 0.05), Overtone = 0.35, Click = 0.4 };
-    private static readonly Drum Tom = new(0.4) { Skin = (118, 1.7, 0.11), Overtone = 0.4, Rattle = (0.3, 500, 4000, 0.03), Click = 0.5 };
+    private static readonly Drum Tom = new(0.4)
+    {
+        Skin = (118, 1.7, 0.11),
+        Overtone = 0.4,
+        Rattle = (0.3, 500, 4000, 0.03),
+        Click = 0.5,
+    };
     private static readonly Drum Timpani = new(1.4) { Skin = (98, 1.04, 0.4), Overtone = 0.4, Rattle = (0.8, 80, 900, 0.05) };
 
     private static readonly Drum Shaker = new(0.08)
@@ -69,15 +75,23 @@ internal static class Kits
 
     public static Kit Trap { get; } = new(TightKick, ClapSnare with { Skin = (260, 1.4, 0.02) }, Hat, OpenHat, Rim, Tom);
 
-    public static Kit Rock { get; } = new(TightKick with { Overtone = 0.3, Click = 1.5 }, Snare, OpenHat with { Seconds = 0.08 }, Ride, Tambourine, Tom);
+    public static Kit Rock { get; } =
+        new(TightKick with { Overtone = 0.3, Click = 1.5 }, Snare, OpenHat with { Seconds = 0.08 }, Ride, Tambourine, Tom);
 
     public static Kit Bar { get; } = Rock with { Kick = SoftKick, Hat = Hat, Level = -2 };
 
     public static Kit Porch { get; } = new(SoftKick, Clap, Shaker, Tambourine, Tambourine, Tom) { Level = -3 };
 
-    public static Kit Latin { get; } = Pop with { Snare = Snare with { Skin = (270, 1.3, 0.03), Rattle = (1.2, 1400, 7500, 0.03) }, Hat = Shaker, Percussion = Conga, Tom = Conga };
+    public static Kit Latin { get; } = Pop with
+    {
+        Snare = Snare with { Skin = (270, 1.3, 0.03), Rattle = (1.2, 1400, 7500, 0.03) },
+        Hat = Shaker,
+        Percussion = Conga,
+        Tom = Conga,
+    };
 
-    public static Kit Breakbeat { get; } = new(TightKick, Snare with { Skin = (215, 1.6, 0.035), Drive = 2.2 }, Hat, Ride, Shaker, Tom) { Level = 0.5 };
+    public static Kit Breakbeat { get; } =
+        new(TightKick, Snare with { Skin = (215, 1.6, 0.035), Drive = 2.2 }, Hat, Ride, Shaker, Tom) { Level = 0.5 };
 
     public static Kit Chip { get; } = Pop with
     {

@@ -9,7 +9,12 @@ internal static class Strings
     private static readonly Effect[] ViolinBody = [Peak(290, 4, 2), Peak(520, 3, 3), Peak(1400, -4, 1.5f), Peak(2700, 4, 1.5f)];
     private static readonly Effect[] Cabinet = [Peak(120, 3), Peak(550, -4), Peak(2400, 4), HighCut(5200), HighCut(6500)];
 
-    public static readonly PluckedString Steel = new(5000, 3.2) { Damping = 0.25, Envelope = Envelope.Damper(0.3), Effects = GuitarBody };
+    public static readonly PluckedString Steel = new(5000, 3.2)
+    {
+        Damping = 0.25,
+        Envelope = Envelope.Damper(0.3),
+        Effects = GuitarBody,
+    };
 
     public static readonly PluckedString Strummed = Steel with { DoubleTracked = true, Envelope = Envelope.Damper(0.09) };
 
@@ -39,7 +44,12 @@ internal static class Strings
         Effects = [LowCut(300), Overdrive(11), Peak(1100, 5), .. Cabinet],
     };
 
-    public static readonly PluckedString Pizzicato = new(1700, 0.8) { DoubleTracked = true, Envelope = Envelope.Damper(0.25), Effects = ViolinBody };
+    public static readonly PluckedString Pizzicato = new(1700, 0.8)
+    {
+        DoubleTracked = true,
+        Envelope = Envelope.Damper(0.25),
+        Effects = ViolinBody,
+    };
 
     public static readonly AnalogSynth Legato = new(Wave.Saw, 3800)
     {
@@ -51,5 +61,10 @@ internal static class Strings
         Effects = ViolinBody,
     };
 
-    public static readonly AnalogSynth Spiccato = Legato with { Snap = 0.7, Chiff = 1, Envelope = new Envelope(0.005, 0.09, 0.35, 0.1) };
+    public static readonly AnalogSynth Spiccato = Legato with
+    {
+        Snap = 0.7,
+        Chiff = 1,
+        Envelope = new Envelope(0.005, 0.09, 0.35, 0.1),
+    };
 }

@@ -76,11 +76,13 @@ internal sealed class Choreographer(Score score, Challenge challenge, LevelForma
             .Where(candidate => Math.Abs(candidate - last.Place) <= Math.Max(reach, 0.5))
             .MinBy(candidate => Math.Abs(candidate - wanted));
         var slash = new Slash(cue.Time, cue.Pitch, lane, BladeFor(lane, last), CutFor(lane, last));
-        var twin = slash with { Lane = lane > last.Place || lane == Level.Lanes - 1 ? lane - 1 : lane, Cut = Cut.Down, IsDouble = true };
         bool isAccent = (cue.OnDownbeat || cue.Length > 2 * RoomAroundDouble) && Math.Min(gap, timeToNext) >= RoomAroundDouble;
         if (format.Doubles && isAccent && cue.Time - lastDoubleTime >= challenge.SecondsBetweenDoubles)
         {
-            (slash, lastDoubleTime) = (twin, cue.Time);
+            // The twin goes on the side the runner comes from, so that the move is never longer for it.
+            bool twinOnLeft = lane > last.Place || lane == Level.Lanes - 1;
+            slash = slash with { Lane = twinOnLeft ? lane - 1 : lane, Cut = Cut.Down, IsDouble = true };
+            lastDoubleTime = cue.Time;
         }
 
         slashes.Add(slash);

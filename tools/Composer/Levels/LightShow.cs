@@ -68,6 +68,9 @@ internal static class LightShow
         _ => [Lights.TopLeft, Lights.TopRight],
     };
 
-    private static string Row(double time, double seconds, Lights lights, string change) =>
-        $"{time:0.000},{seconds:0.000},0,,{string.Join(',', Enum.GetValues<Lights>().Select(light => lights.HasFlag(light) ? change : ""))},";
+    private static string Row(double time, double seconds, Lights lights, string change)
+    {
+        var cells = Enum.GetValues<Lights>().Select(light => lights.HasFlag(light) ? change : "");
+        return $"{time:0.000},{seconds:0.000},0,,{string.Join(',', cells)},";
+    }
 }

@@ -51,8 +51,9 @@ internal sealed class ObstaclePlanner(Score score, Challenge challenge, List<Sla
     {
         int first = Math.Max(0, slashes.FindLastIndex(slash => slash.Time <= time));
         var passed = slashes.Skip(first).TakeWhile((_, i) => i == 0 || slashes[first + i - 1].Time < time + length).ToList();
-        var leftwards = Enumerable.Range(0, Level.Lanes).Where(lane => lane <= passed.Min(s => s.Lane) - challenge.Clearance).Reverse();
-        var rightwards = Enumerable.Range(0, Level.Lanes).Where(lane => lane >= passed.Max(s => s.LastLane) + challenge.Clearance);
+        var road = Enumerable.Range(0, Level.Lanes);
+        var leftwards = road.Where(lane => lane <= passed.Min(slash => slash.Lane) - challenge.Clearance).Reverse();
+        var rightwards = road.Where(lane => lane >= passed.Max(slash => slash.LastLane) + challenge.Clearance);
         bool TrySide(IEnumerable<int> lanes) =>
             lanes.Any(lane => (length == 0 || lane is 0 or Level.Lanes - 1) && TryAdd(new Obstacle(time, lane, length)));
 

@@ -11,7 +11,15 @@ internal sealed record Seat(double Level)
     public static readonly Seat Second = Lead with { Level = -7, Reverb = 0.35, Pan = -0.25 };
     public static readonly Seat Chords = new(-4.5) { Reverb = 0.22, Duck = 0.8, LowCut = 140, Register = 62 };
     public static readonly Seat Pad = new(-8.5) { Reverb = 0.45, Duck = 1, LowCut = 170, Register = 64 };
-    public static readonly Seat Arpeggio = new(-8.5) { Reverb = 0.28, Echo = 0.3, Duck = 0.7, LowCut = 220, Pan = 0.3, Register = 69 };
+    public static readonly Seat Arpeggio = new(-8.5)
+    {
+        Reverb = 0.28,
+        Echo = 0.3,
+        Duck = 0.7,
+        LowCut = 220,
+        Pan = 0.3,
+        Register = 69,
+    };
     public static readonly Seat Bass = new(-2) { Duck = 1, LowCut = 28, Register = 37 };
 
     public double Pan { get; init; }

@@ -29,11 +29,8 @@ internal static class AudioFiles
 
     public static void WriteMp3(string path, Sound sound)
     {
-        var start = new ProcessStartInfo("lame", ["--quiet", "--noreplaygain", "-q", "2", "--abr", "134", "--resample", "48", "-", path])
-        {
-            RedirectStandardInput = true,
-        };
-        using var lame = Process.Start(start)!;
+        string[] arguments = ["--quiet", "--noreplaygain", "-q", "2", "--abr", "134", "--resample", "48", "-", path];
+        using var lame = Process.Start(new ProcessStartInfo("lame", arguments) { RedirectStandardInput = true })!;
         lame.StandardInput.BaseStream.Write(Wav(sound.Channels));
         lame.StandardInput.Close();
         lame.WaitForExit();

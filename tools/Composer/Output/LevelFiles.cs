@@ -50,7 +50,8 @@ internal sealed class LevelFiles(Score score, Level level, SlashSounds sounds)
         .. Moments().Select((moment, order) =>
         {
             bool opensChorus = score.Sections.Any(section => section.Mood == Mood.Chorus && Same(section.Start, moment.Time));
-            return $"{order + 1},{moment.Time:0.000},,,{Lanes(moment, _ => "o", "x")},{sounds.IdOf(moment.Slash) + 1},{(opensChorus ? "x" : "")}";
+            string lanes = Lanes(moment, _ => "o", "x");
+            return $"{order + 1},{moment.Time:0.000},,,{lanes},{sounds.IdOf(moment.Slash) + 1},{(opensChorus ? "x" : "")}";
         }),
     ];
 
@@ -73,7 +74,8 @@ internal sealed class LevelFiles(Score score, Level level, SlashSounds sounds)
         events.AddEvent(new TextEvent(MidiTrackName, MetaEventType.SequenceTrackName, 0), 1);
         foreach (var slash in level.Slashes)
         {
-            var note = new NoteOnEvent((long)Math.Round(slash.Time / score.BeatSeconds * TicksPerBeat), 1, slash.Pitch, 100, TicksPerBeat / 8);
+            long tick = (long)Math.Round(slash.Time / score.BeatSeconds * TicksPerBeat);
+            var note = new NoteOnEvent(tick, 1, slash.Pitch, 100, TicksPerBeat / 8);
             events.AddEvent(note, 1);
             events.AddEvent(note.OffEvent!, 1);
         }

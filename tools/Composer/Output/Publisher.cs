@@ -22,11 +22,13 @@ internal static class Publisher
         }
 
         TextFile.Write(Path.Combine(folder, Song.LightsFile), LightShow.Table(score));
-        AudioFiles.WriteArchive(Path.Combine(folder, Song.SlashesFile), song.ArchiveFolder + "/", slashes.Render(new Random(song.Id)));
+        var sounds = slashes.Render(new Random(song.Id));
+        AudioFiles.WriteArchive(Path.Combine(folder, Song.SlashesFile), song.ArchiveFolder + "/", sounds);
         AudioFiles.WriteMp3(Path.Combine(folder, Song.MusicFile), Mixer.Master(score, new Random(song.Id)));
 
+        int doubles = level.Slashes.Count(slash => slash.IsDouble);
         int walls = level.Obstacles.Count(obstacle => obstacle.Length > 0);
         return $"{song.Title,-22}{score.Tempo,4} bpm {score.Seconds,4:0} s {level.BoxCount,4} boxes "
-            + $"{level.Slashes.Count(slash => slash.IsDouble),3} doubles {level.Obstacles.Count - walls,3} spike balls {walls,3} walls";
+            + $"{doubles,3} doubles {level.Obstacles.Count - walls,3} spike balls {walls,3} walls";
     }
 }

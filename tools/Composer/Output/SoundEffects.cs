@@ -13,7 +13,8 @@ internal static class SoundEffects
         File.WriteAllBytes(Path.Combine(folder, "miss0.wav"), AudioFiles.Wav(Miss(50, random).Left));
         File.WriteAllBytes(Path.Combine(folder, "miss1.wav"), AudioFiles.Wav(Miss(47, random).Left));
         File.WriteAllBytes(Path.Combine(folder, "girl_die.wav"), AudioFiles.Wav(Death(random).Channels));
-        AudioFiles.WriteArchive(Path.Combine(folder, "SFXDefault1.zip"), "", Enumerable.Range(0, DefaultSlashes).Select(_ => Slash(random)));
+        var slashes = Enumerable.Range(0, DefaultSlashes).Select(_ => Slash(random));
+        AudioFiles.WriteArchive(Path.Combine(folder, "SFXDefault1.zip"), "", slashes);
     }
 
     /// <summary>A crack and a falling swish, loudest at its very start so that it lands on the beat.</summary>

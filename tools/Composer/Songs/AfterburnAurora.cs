@@ -41,8 +41,10 @@ internal static class AfterburnAurora
         Section Drop() => score.Add(Mood.Chorus, 8, DropChords)
             .Lead(lead, Hook).Line(pluck, Hook, octave: -1).Play(saws, "X--X--X-").Play(bass, Growl).Drums(twoStep, Fills.Snare);
 
-        score.Add(Mood.Intro, 4, "Bm9 | - | C#m7 | -").Play(keys, "D--- --x-").Hold(choir).Drums(new Groove(Hats: glide.Hats), Fills.Pickup).Rise(8);
-        score.Add(Mood.Verse, 8, VerseChords).Lead(piano, Verse).Play(keys, "X--- --x-").Hold(choir).Play(bass, "R | -").Drums(glide);
+        score.Add(Mood.Intro, 4, "Bm9 | - | C#m7 | -")
+            .Play(keys, "D--- --x-").Hold(choir).Drums(new Groove(Hats: glide.Hats), Fills.Pickup).Rise(8);
+        score.Add(Mood.Verse, 8, VerseChords)
+            .Lead(piano, Verse).Play(keys, "X--- --x-").Hold(choir).Play(bass, "R | -").Drums(glide);
         Build();
         Drop();
         Drop().Hold(choir);
@@ -50,7 +52,8 @@ internal static class AfterburnAurora
         Build();
         Drop().Hold(choir);
         Drop().Hold(choir).Harmony(piano, Hook);
-        score.Add(Mood.Ending, 3, "F#m9 | - | -").Lead(lead, "F#5 | - | .").Hold(keys).Hold(choir).Play(bass, "R | - | .").Drums(Groove.LastHit);
+        score.Add(Mood.Ending, 3, "F#m9 | - | -")
+            .Lead(lead, "F#5 | - | .").Hold(keys).Hold(choir).Play(bass, "R | - | .").Drums(Groove.LastHit);
         return score;
     }
 }

@@ -36,7 +36,8 @@ internal static class ChromeCoastline
             .Lead(lead, Hook).Play(brass, "X--X --.. X--X --..").Hold(pad).Play(arpeggio, Ripple).Play(bass, "RrOr RrOr RrOr RrOr")
             .Drums(chase, Fills.Toms);
 
-        score.Add(Mood.Intro, 2, "Gbmaj7 | Ab").Play(arpeggio, Ripple).Hold(pad).Play(bass, Engine).Sweep(arpeggio).Drums(new Groove(), Fills.Toms);
+        score.Add(Mood.Intro, 2, "Gbmaj7 | Ab")
+            .Play(arpeggio, Ripple).Hold(pad).Play(bass, Engine).Sweep(arpeggio).Drums(new Groove(), Fills.Toms);
         score.Add(Mood.Verse, 8, VerseChords).Lead(glass, Verse).Hold(pad).Play(bass, Engine).Drums(cruise, Fills.Pickup);
         score.Add(Mood.Build, 2, "Ebm7 | Fsus F")
             .Lead(lead, "Eb4 Gb4 Bb4 Db5 Eb5 - Gb5 - | F5 - C5 - F5 - A5 -").Hold(brass).Play(arpeggio, Ripple).Play(bass, Engine)

@@ -32,7 +32,11 @@ internal static class GlasshouseHours
         const string Stabs = "X-.X -.X- ..X- .X-.";
         const string BassLine = "..R- ..R- .R-. R.O. | ..R- ..R- .R-. F.Or";
         var tick = new Groove("X... X... X... X...", Hats: "..X. ..X. ..X. ..Xx");
-        var floor = new Groove(tick.Kick, ".... X... .... X... | .... X... .... X..x", "x.Ox x.Ox x.Ox x.Ox", "xxXx xxXx xxXx xxXx");
+        var floor = new Groove(
+            tick.Kick,
+            ".... X... .... X... | .... X... .... X..x",
+            "x.Ox x.Ox x.Ox x.Ox",
+            "xxXx xxXx xxXx xxXx");
 
         Section Build(int bars) => score.Add(Mood.Build, bars, "Dm9 | Em7 | Fmaj9 | G6")
             .Lead(pluck, "D5 - . D5 - . F5 - | E5 - . E5 - . G5 - | F5 - . F5 - . A5 - | G5 - B5 - D6 - . .")
@@ -43,10 +47,12 @@ internal static class GlasshouseHours
         score.Add(Mood.Intro, 4, "Dm9 | Em7 | Fmaj9 | G6")
             .Lead(pluck, ". | . | . | G5 - E5 - D5 - . .").Play(piano, Stabs).Sweep(piano).Hold(pad).Drums(tick, Fills.Pickup);
         score.Add(Mood.Verse, 8, VerseChords)
-            .Lead(pluck, Riff).Play(organ, "..X. .... .X.. ....").Hold(pad).Play(bass, BassLine).Drums(floor with { Percussion = "." });
+            .Lead(pluck, Riff).Play(organ, "..X. .... .X.. ....").Hold(pad).Play(bass, BassLine)
+            .Drums(floor with { Percussion = "." });
         Build(4).Drums(tick).Stop(1);
         Chorus();
-        score.Add(Mood.Break, 4, VerseChords).Lead(pluck, Riff).Hold(pad).Hold(strings).Play(bass, "R").Drums(new Groove(Percussion: floor.Percussion));
+        score.Add(Mood.Break, 4, VerseChords)
+            .Lead(pluck, Riff).Hold(pad).Hold(strings).Play(bass, "R").Drums(new Groove(Percussion: floor.Percussion));
         Build(4).Stop(1);
         Chorus().Line(pluck, Hook, octave: -1).Play(organ, "..X. ..X. ..X. ..X.");
         score.Add(Mood.Ending, 2, "Am9 | -").Lead(voice, "A5 | .").Hold(piano).Hold(pad).Play(bass, "R | .").Drums(Groove.LastHit);

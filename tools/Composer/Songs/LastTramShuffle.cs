@@ -6,20 +6,30 @@ internal static class LastTramShuffle
     private const string TwelveBars = "A7 | D9 | A7 | A7 | D9 | D9 | A7 | A7 | E7 | D9 | A7 D9 | A7 E7";
 
     private const string Head = """
-        E4 - G4 A4 - - C5 - A4 - - G4 | A4 - - - - - F#4 - E4 - - . | E4 - G4 A4 - - . . . . . . | . |
-        D4 - F#4 A4 - - C5 - A4 - - F#4 | A4 - - C5 - - D5 - C5 - - A4 | G4 - E4 A4 - - . . . . . . | . |
-        B4 - D5 E5 - - D5 - B4 - - G#4 | A4 - C5 D5 - - C5 - A4 - - F#4 | E4 - G4 A4 - - C5 - A4 F#4 - - | A4 - - . . E4 B4 - - - - -
+        E4 - G4 A4 - - C5 - A4 - - G4 | A4 - - - - - F#4 - E4 - - . |
+        E4 - G4 A4 - - . . . . . . | . |
+        D4 - F#4 A4 - - C5 - A4 - - F#4 | A4 - - C5 - - D5 - C5 - - A4 |
+        G4 - E4 A4 - - . . . . . . | . |
+        B4 - D5 E5 - - D5 - B4 - - G#4 | A4 - C5 D5 - - C5 - A4 - - F#4 |
+        E4 - G4 A4 - - C5 - A4 F#4 - - | A4 - - . . E4 B4 - - - - -
         """;
 
     private const string Answer = """
-        . | . | . . . . . . . . E5 G5 - E5 | A5 - G5 E5 - D5 C5 C#5 A4 - - . |
-        . | . | . . . . . . . . C5 C#5 - E5 | G5 - E5 A5 - G5 E5 D5 C#5 A4 - . | . | . | . | .
+        . | . |
+        . . . . . . . . E5 G5 - E5 | A5 - G5 E5 - D5 C5 C#5 A4 - - . |
+        . | . |
+        . . . . . . . . C5 C#5 - E5 | G5 - E5 A5 - G5 E5 D5 C#5 A4 - . |
+        . | . |
+        . | .
         """;
 
     private const string Solo = """
-        A5 - - A5 - G5 E5 - G5 A5 - - | C6 - A5 - - F#5 E5 - D5 - - . | E5 - G5 A5 - G5 E5 - D5 C5 C#5 E5 | A4 - - - - - . . . . . . |
-        D5 - F#5 A5 - - A5 - C6 A5 - - | F#5 - A5 F#5 - E5 D5 - C5 A4 - - | C5 C#5 E5 A5 - - G5 - E5 G5 - - | A5 - - - - - . . . . . . |
-        B5 - - G#5 - E5 D5 - E5 B4 - - | A5 - - F#5 - D5 C5 - D5 A4 - - | E5 - G5 A5 - - F#5 - D5 C5 - - | A4 - - C#5 - D5 E5 - - - - -
+        A5 - - A5 - G5 E5 - G5 A5 - - | C6 - A5 - - F#5 E5 - D5 - - . |
+        E5 - G5 A5 - G5 E5 - D5 C5 C#5 E5 | A4 - - - - - . . . . . . |
+        D5 - F#5 A5 - - A5 - C6 A5 - - | F#5 - A5 F#5 - E5 D5 - C5 A4 - - |
+        C5 C#5 E5 A5 - - G5 - E5 G5 - - | A5 - - - - - . . . . . . |
+        B5 - - G#5 - E5 D5 - E5 B4 - - | A5 - - F#5 - D5 C5 - D5 A4 - - |
+        E5 - G5 A5 - - F#5 - D5 C5 - - | A4 - - C#5 - D5 E5 - - - - -
         """;
 
     public static Score Compose()
@@ -40,7 +50,8 @@ internal static class LastTramShuffle
         var riding = new Groove("X.. x.. X.. x.x", "..x X.. ..x X..", "O.. O.o O.. O.o", "... X.. ... X..");
 
         score.Add(Mood.Intro, 2, "A7 D9 | A7 E7")
-            .Line(guitar, "E5 - G5 A5 - - F#5 - D5 C5 - - | A4 - - C#5 - D5 E5 - - - - -").Play(piano, Triplets).Play(bass, "RTRT | RTRF")
+            .Line(guitar, "E5 - G5 A5 - - F#5 - D5 C5 - - | A4 - - C#5 - D5 E5 - - - - -").Play(piano, Triplets)
+            .Play(bass, "RTRT | RTRF")
             .Drums(new Groove(Hats: shuffle.Hats), Turnaround);
         score.Add(Mood.Verse, 12, TwelveBars)
             .Lead(guitar, Head).Lead(organ, Answer).Play(piano, Comping).Play(bass, Walk).Drums(shuffle, Turnaround);

@@ -44,12 +44,14 @@ internal static class MangoVoltage
             .Line(section, "F5 - - F5 - - D5 - | E5 - - C#5 - - A4 -").Play(guitar, Strum).Play(bass, "R--R--R-")
             .Drums(new Groove(Percussion: Congas), Fills.Toms);
         score.Add(Mood.Verse, 8, VerseChords)
-            .Lead(marimba, Verse).Line(section, ". | . | . | . . . . . . . . . . A4 . D5 . F5 .").Play(guitar, Strum).Play(bass, BassLine)
+            .Lead(marimba, Verse).Line(section, ". | . | . | . . . . . . . . . . A4 . D5 . F5 .").Play(guitar, Strum)
+            .Play(bass, BassLine)
             .Drums(street with { Snare = "...R ..R. ...R ..R." }, Fills.Snare);
         Chorus();
         score.Add(Mood.Build, 4, "Dm | C | Bb | A7")
             .Lead(marimba, "A5 . F5 D5 . F5 A5 . | G5 . E5 C5 . E5 G5 . | F5 . D5 Bb4 . D5 F5 . | E5 G5 A5 C#6 E6 . . .")
-            .Play(piano, Montuno).Play(guitar, "D--D--D-").Play(bass, "R--R--R-").Drums(new Groove(Percussion: Congas)).Roll().Stop(1);
+            .Play(piano, Montuno).Play(guitar, "D--D--D-").Play(bass, "R--R--R-").Drums(new Groove(Percussion: Congas))
+            .Roll().Stop(1);
         Chorus().Line(marimba, Hook, octave: 1);
         score.Add(Mood.Ending, 2, "Bb A7 | Dm")
             .Lead(trumpet, "F5 - . F5 E5 - . C#5 | D5 - . .").Play(guitar, "D-.DD-.D | D").Play(bass, "R-.RR-.R | R")

@@ -33,7 +33,11 @@ internal static class ObsidianBloom
 
         const string Booms = "R--- --R- ---- ..R- | R--- ---- ..R- O-R-";
         var creep = new Groove("X... .... .... .... | X... .... ..X. ....", ".... .... X... ....", "X.x. X.x. X.x. X.x.");
-        var drop = new Groove("X... ..X. .... ..X. | X... .... ..X. ..X.", ".... .... X... .... | .... .... X... ...x", Hats, "...X .... .... .X..");
+        var drop = new Groove(
+            "X... ..X. .... ..X. | X... .... ..X. ..X.",
+            ".... .... X... .... | .... .... X... ...x",
+            Hats,
+            "...X .... .... .X..");
 
         Section Build() => score.Add(Mood.Build, 4, "F#m | F#m | G# | G#")
             .Lead(bells, "F#5 - A5 - C#6 - A5 - | F#5 A5 C#6 A5 F#5 A5 C#6 - | G#5 - B#5 - D#6 - B#5 - | G#5 B#5 D#6 B#5 G#5 - . .")
@@ -48,10 +52,12 @@ internal static class ObsidianBloom
         Build();
         Drop(8);
         score.Add(Mood.Verse, 8, VerseChords)
-            .Lead(bells, Bells).Hold(choir).Play(piano, "13231323").Play(boom, "R | . | R | . | R | R | R | R").Drums(creep with { Hats = Hats });
+            .Lead(bells, Bells).Hold(choir).Play(piano, "13231323").Play(boom, "R | . | R | . | R | R | R | R")
+            .Drums(creep with { Hats = Hats });
         Build();
         Drop(8).Harmony(bells, Hook);
-        score.Add(Mood.Ending, 2, "C#m | -").Lead(bells, "C#5 | -").Hold(choir).Play(brass, "P | .").Play(boom, "R | -").Drums(Groove.LastHit);
+        score.Add(Mood.Ending, 2, "C#m | -")
+            .Lead(bells, "C#5 | -").Hold(choir).Play(brass, "P | .").Play(boom, "R | -").Drums(Groove.LastHit);
         return score;
     }
 }

@@ -53,7 +53,8 @@ internal static class PaperSatellites
             .Drums(new Groove(Snare: stroll.Snare), Fills.Snare).Rise(8);
         Chorus().Harmony(backing, Hook);
         score.Add(Mood.Ending, 2, "Dadd9 | -")
-            .Lead(voice, "D5 | .").Line(bell, "D6 - A5 - F#5 - A5 - | D6").Hold(piano).Hold(pad).Play(bass, "R | .").Drums(Groove.LastHit);
+            .Lead(voice, "D5 | .").Line(bell, "D6 - A5 - F#5 - A5 - | D6").Hold(piano).Hold(pad).Play(bass, "R | .")
+            .Drums(Groove.LastHit);
         return score;
     }
 }

@@ -39,16 +39,19 @@ internal static class PixelComet
         score.Add(Mood.Intro, 4, "C | Bb | Ab | G")
             .Lead(pulse, "C6 - G5 - E5 G5 C6 - | D6 - Bb5 - F5 Bb5 D6 - | Eb6 - C6 - Ab5 C6 Eb6 - | D6 - B5 - G5 - . .")
             .Play(arpeggio, Whirl).Play(bass, "R--R--R-").Drums(new Groove(Hats: hop.Hats), Fills.Snare);
-        score.Add(Mood.Verse, 8, VerseChords).Lead(square, Verse).Play(stabs, ".X.X.X.X").Play(bass, "R.OR.RF.").Drums(hop, Fills.Pickup);
+        score.Add(Mood.Verse, 8, VerseChords)
+            .Lead(square, Verse).Play(stabs, ".X.X.X.X").Play(bass, "R.OR.RF.").Drums(hop, Fills.Pickup);
         Climb(0);
         Chorus(0);
         score.Add(Mood.Verse, 8, VerseChords)
-            .Lead(square, Verse).Harmony(second, Verse).Play(arpeggio, "1324 1324 1324 1324").Play(bass, "R.OR.RF.").Drums(hop, Fills.Snare);
+            .Lead(square, Verse).Harmony(second, Verse).Play(arpeggio, "1324 1324 1324 1324").Play(bass, "R.OR.RF.")
+            .Drums(hop, Fills.Snare);
         Climb(2);
         Chorus(2);
         Chorus(2).Harmony(second, Hook);
         score.Add(Mood.Ending, 3, "Ab Bb | C | -", transpose: 2)
-            .Lead(pulse, "C5 Eb5 Ab5 - D5 F5 Bb5 - | C6 | .").Play(arpeggio, $"{Whirl} | {Whirl} | 4...").Hold(stabs).Play(bass, "R R | R | .")
+            .Lead(pulse, "C5 Eb5 Ab5 - D5 F5 Bb5 - | C6 | .").Play(arpeggio, $"{Whirl} | {Whirl} | 4...").Hold(stabs)
+            .Play(bass, "R R | R | .")
             .Drums(new Groove("X X | X | ."));
         return score;
     }

@@ -22,7 +22,9 @@ internal static class PorchlightMiles
         var guitar = score.Hire(Strings.Steel, Seat.Lead with { Echo = 0.05 });
         var whistle = score.Hire(Synths.Flute, Seat.Second with { Level = -6 });
         var chimes = score.Hire(Keys.Glockenspiel, Seat.Second with { Level = -10, Pan = 0.3 });
-        var picking = score.Hire(Strings.Nylon with { Envelope = Envelope.Damper(0.8) }, Seat.Chords with { Pan = -0.3, Register = 58 });
+        var picking = score.Hire(
+            Strings.Nylon with { Envelope = Envelope.Damper(0.8) },
+            Seat.Chords with { Pan = -0.3, Register = 58 });
         var strumming = score.Hire(Strings.Strummed, Seat.Chords with { Level = -3, Register = 58, LowCut = 100 });
         var fiddles = score.Hire(Strings.Legato, Seat.Pad with { Level = -10 });
         var bass = score.Hire(Basses.Upright, Seat.Bass with { Level = -3.5 });

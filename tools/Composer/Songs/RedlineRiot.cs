@@ -38,14 +38,16 @@ internal static class RedlineRiot
         Section Chorus() => score.Add(Mood.Chorus, 8, ChorusChords)
             .Lead(lead, Hook).Play(rhythm, "P--P--P- | P--P-PPP").Hold(organ).Play(bass, "RRRRRROR").Drums(anthem, Fills.Toms);
 
-        score.Add(Mood.Intro, 4, RiffChords).Play(rhythm, Chug).Play(bass, ". | . | RRRRRRRR | RRRRRRRR").Drums(new Groove(Hats: "XXXX"), Fills.WholeBar);
+        score.Add(Mood.Intro, 4, RiffChords)
+            .Play(rhythm, Chug).Play(bass, ". | . | RRRRRRRR | RRRRRRRR").Drums(new Groove(Hats: "XXXX"), Fills.WholeBar);
         score.Add(Mood.Verse, 8, RiffChords).Lead(lead, Verse).Play(rhythm, Chug).Play(bass, Eighths).Drums(drive, Fills.Snare);
         score.Add(Mood.Build, 4, "Am | Bm | C | D")
             .Lead(lead, "A4 - C5 - E5 - C5 A4 | B4 - D5 - F#5 - D5 B4 | C5 - E5 - G5 - E5 G5 | A5 - - - . . B4 D5")
             .Play(rhythm, "Pppppppp").Play(bass, Eighths).Drums(new Groove("XXXX")).Roll().Stop(1);
         Chorus();
         score.Add(Mood.Verse, 8, RiffChords)
-            .Lead(lead, Verse, octave: 1).Play(rhythm, Chug).Play(bass, Eighths).Drums(drive with { Snare = "..X.", Hats = "OOOO" }, Fills.Toms);
+            .Lead(lead, Verse, octave: 1).Play(rhythm, Chug).Play(bass, Eighths)
+            .Drums(drive with { Snare = "..X.", Hats = "OOOO" }, Fills.Toms);
         score.Add(Mood.Build, 8, "Em | D | C | B")
             .Lead(lead, Solo).Play(rhythm, "P--ppppp").Play(bass, Eighths).Drums(drive with { Kick = "XxXx XxXx" }, Fills.WholeBar);
         Chorus().Harmony(twin, Hook);

@@ -30,7 +30,10 @@ internal static class RooftopLedger
         var bass = score.Hire(Basses.Upright, Seat.Bass with { Level = -1 });
 
         const string BassLine = "R--- ...r ..R- --.. | R--R --.. ..F- O-A-";
-        var boomBap = new Groove("X... ...x ..X. .... | X..X .... ..X. ...x", ".... X... .... X... | .... X..x .... X...", "X.x. X.xx X.x. X.O.");
+        var boomBap = new Groove(
+            "X... ...x ..X. .... | X..X .... ..X. ...x",
+            ".... X... .... X... | .... X..x .... X...",
+            "X.x. X.xx X.x. X.O.");
 
         Section Chorus() => score.Add(Mood.Chorus, 8, ChorusChords)
             .Lead(horns, Hook).Harmony(lowHorns, Hook).Play(chords, "D--- --x- ..X- ----").Hold(strings).Play(bass, BassLine)
@@ -40,7 +43,8 @@ internal static class RooftopLedger
             .Line(vibes, "G5 - - Eb5 - - C5 - | B4 - - D5 - - F5 -").Play(chords, "D").Play(bass, "R").Sweep(chords)
             .Drums(new Groove(Hats: "X.x."), Fills.Pickup);
         score.Add(Mood.Verse, 8, VerseChords)
-            .Lead(piano, Loop).Line(vibes, ". | . . . . . G5 Bb5 C6 | . | .").Play(chords, "d--- ---- --x- ----").Play(bass, BassLine)
+            .Lead(piano, Loop).Line(vibes, ". | . . . . . G5 Bb5 C6 | . | .").Play(chords, "d--- ---- --x- ----")
+            .Play(bass, BassLine)
             .Drums(boomBap).Stop(1);
         Chorus();
         score.Add(Mood.Build, 4, VerseChords)

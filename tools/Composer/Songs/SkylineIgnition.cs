@@ -35,7 +35,8 @@ internal static class SkylineIgnition
         var drop = new Groove(march.Kick, ".... X... .... X...", "xxOx xxOx xxOx xxOx", "X... X... X... X...");
 
         Section Build() => score.Add(Mood.Build, 4, DropChords)
-            .Lead(pluck, Hook).Play(wall, "XxXxXxXx").Hold(pad).Sweep(wall).Drums(new Groove("XXXX | XXXX | XXXX | XxXx XxXx")).Roll().Stop(1);
+            .Lead(pluck, Hook).Play(wall, "XxXxXxXx").Hold(pad).Sweep(wall)
+            .Drums(new Groove("XXXX | XXXX | XXXX | XxXx XxXx")).Roll().Stop(1);
         Section Drop(int bars) => score.Add(Mood.Chorus, bars, DropChords)
             .Lead(saws, Hook).Line(under, Hook, octave: -1).Hold(wall).Play(bass, ".RRr .RRr .RRr .ROr").Drums(drop, Fills.Snare);
 
@@ -44,11 +45,13 @@ internal static class SkylineIgnition
             .Lead(piano, Verse).Play(pulse, "X..X ..X. ..X. X.X.").Hold(pad).Play(bass, ".R.R.R.R").Drums(march, Fills.Pickup);
         Build();
         Drop(8);
-        score.Add(Mood.Break, 4, VerseChords).Lead(piano, Verse, octave: 1).Hold(pad).Play(sparkle, "1231 2312 3123 4321").Play(bass, "R");
+        score.Add(Mood.Break, 4, VerseChords)
+            .Lead(piano, Verse, octave: 1).Hold(pad).Play(sparkle, "1231 2312 3123 4321").Play(bass, "R");
         Build();
         Drop(8);
         Drop(8).Play(sparkle, "1231 2312 3123 4321");
-        score.Add(Mood.Ending, 2, "Fm | -").Lead(saws, "F5 | .").Hold(pad).Play(wall, "X | .").Play(bass, "R | .").Drums(Groove.LastHit);
+        score.Add(Mood.Ending, 2, "Fm | -")
+            .Lead(saws, "F5 | .").Hold(pad).Play(wall, "X | .").Play(bass, "R | .").Drums(Groove.LastHit);
         return score;
     }
 }

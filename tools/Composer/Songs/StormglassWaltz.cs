@@ -36,9 +36,15 @@ internal static class StormglassWaltz
         var leftHand = score.Hire(Keys.Grand, Seat.Chords with { Level = -6, Register = 58, Reverb = 0.3 });
         var violas = score.Hire(Strings.Spiccato, Seat.Chords with { Level = -6, Pan = 0.3, Reverb = 0.4 });
         var sustained = score.Hire(Strings.Legato, Seat.Pad with { Level = -7 });
-        var harp = score.Hire(Strings.Nylon with { Envelope = Envelope.Damper(0.7) }, Seat.Arpeggio with { Echo = 0, Register = 60 });
-        var plucked = score.Hire(Strings.Pizzicato with { RingSeconds = 2 }, Seat.Bass with { Level = -5, Register = 42, Reverb = 0.25 });
-        var cellos = score.Hire(Strings.Legato with { Cutoff = 1200, Body = 1, Width = 0.4 }, Seat.Bass with { Level = -4, Register = 40, Reverb = 0.2 });
+        var harp = score.Hire(
+            Strings.Nylon with { Envelope = Envelope.Damper(0.7) },
+            Seat.Arpeggio with { Echo = 0, Register = 60 });
+        var plucked = score.Hire(
+            Strings.Pizzicato with { RingSeconds = 2 },
+            Seat.Bass with { Level = -5, Register = 42, Reverb = 0.25 });
+        var cellos = score.Hire(
+            Strings.Legato with { Cutoff = 1200, Body = 1, Width = 0.4 },
+            Seat.Bass with { Level = -4, Register = 40, Reverb = 0.2 });
 
         // The timpani are tuned to G and D, so they keep to the bars whose chord holds those notes.
         var timpani = new Groove("X | . | . | X | X | . | X | X.X | X | . | . | X | X | . | X | .");
@@ -55,11 +61,13 @@ internal static class StormglassWaltz
         score.Add(Mood.Break, 8, "Bb | F/A | Gm | Dm/F | Eb | Bb/D | Cm | D7")
             .Lead(piano, Calm).Line(flute, Calm).Play(harp, "123432").Hold(sustained).Play(cellos, "R");
         score.Add(Mood.Build, 16, ThemeChords)
-            .Lead(piano, Theme).Harmony(violins, Theme).Play(violas, ".XX").Play(leftHand, "132313").Play(plucked, "R-.").Play(cellos, "R")
+            .Lead(piano, Theme).Harmony(violins, Theme).Play(violas, ".XX").Play(leftHand, "132313").Play(plucked, "R-.")
+            .Play(cellos, "R")
             .Drums(new Groove(), "mmmmMM");
         Storm().Line(flute, Tutti, octave: 1);
         score.Add(Mood.Ending, 4, "Gm | D7 | Gm | -")
-            .Lead(piano, "G5 D5 Bb4 D5 G5 Bb5 | D6 - F#5 | G5 | -").Play(leftHand, "X.. | X.X | X | -").Play(violas, "X.. | X.X | X | .")
+            .Lead(piano, "G5 D5 Bb4 D5 G5 Bb5 | D6 - F#5 | G5 | -").Play(leftHand, "X.. | X.X | X | -")
+            .Play(violas, "X.. | X.X | X | .")
             .Hold(sustained).Play(cellos, "R | R | R | -").Drums(new Groove("X | . | X | ."));
         return score;
     }

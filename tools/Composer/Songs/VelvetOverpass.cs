@@ -43,7 +43,11 @@ internal static class VelvetOverpass
         const string Comping = "X--- --x. ..X- ---- | X--- ---x -.X- --x.";
         const string BassLine = "R--- --.r R-.. F-r. | R--- --.R ..O- F-A-";
         var sway = new Groove("X... ...x X... ....", ".... R... .... R...", "X.xx X.x. X.xx X.x.");
-        var full = new Groove("X... ...x X.X. .... | X..x .... X.X. ...x", ".... X... .... X...", "X.xx X.xx X.xx X.O.", "..X. ..X. ..X. ..Xx");
+        var full = new Groove(
+            "X... ...x X.X. .... | X..x .... X.X. ...x",
+            ".... X... .... X...",
+            "X.xx X.xx X.xx X.O.",
+            "..X. ..X. ..X. ..Xx");
 
         Section Chorus() => score.Add(Mood.Chorus, 8, ChorusChords)
             .Lead(flute, Hook).Line(vibes, Hook, octave: -1).Play(keys, Comping).Hold(strings).Play(bass, BassLine);
