@@ -44,6 +44,7 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
         using var runtime = new Runtime(options, this);
         log.Follow(runtime);
         DesktopDevice.Connect(home);
+        using var sound = new SoundOutput(runtime);
         using var screen = new Screen(window);
         var controls = new Controls(window, runtime.Input);
 

@@ -70,7 +70,6 @@ internal sealed class SoundOutput : IDisposable
     private unsafe void Run()
     {
         QuietenAlsa();
-        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
