@@ -1,6 +1,7 @@
 using RAvoridori.Internal;
 using Stagecore.Animation;
 using Stagecore.Audio;
+using Stagecore.UI;
 
 namespace RAvoridori.Sound;
 
@@ -16,8 +17,6 @@ public partial class SoundManagerBase : SingletonMono<SoundManagerBase>
 
     /// <summary>Sends the music through <see cref="audioMixer"/> and the effects through <see cref="audioMixer2"/>.</summary>
     public bool isUseMixer_2_Mixer { get; init; } = true;
-
-    public bool enableDebugButton { get; set; }
 
     public MixerGroup audioMixer { get; init; } = new();
 
@@ -136,6 +135,8 @@ public partial class SoundManagerBase : SingletonMono<SoundManagerBase>
             SceneObject.AddChild(new SceneObject($"Channel {channel}").With(source));
             soundChanels[channel] = source;
         }
+
+        SceneObject.Add(new GuiLayer(DescribeFilterPanel));
     }
 
     private static void Play(AudioSource source, AudioClip clip, float timePos, bool isLoop)

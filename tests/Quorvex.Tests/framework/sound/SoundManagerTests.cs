@@ -1,5 +1,6 @@
 using Quorvex.Framework;
 using Stagecore.Audio;
+using Stagecore.UI;
 using static RAvoridori.Sound.SoundManagerBase;
 
 namespace Quorvex.Tests.Framework;
@@ -134,6 +135,31 @@ public sealed class SoundManagerTests : IDisposable
         var plain = Record(1.2);
         Assert.Equal(0.25f, plain.Between(0, 0.1).Peak(), 0.005f);
         Assert.Equal(0f, plain.Between(0.11, 1.2).Peak());
+    }
+
+    [Fact]
+    public void The_filter_panel_muffles_the_music_and_clears_it_again()
+    {
+        sound.PlaySound("music", 0);
+        Assert.Empty(GuiLayer.ShownTexts());
+        sound.enableDebugButton = true;
+        test.Step();
+
+        foreach (var (button, level) in new[] { ("Set LOWPASS", 0.01f), ("Set LOWPASS", 0.01f), ("Remove LOWPASS", 0.25f) })
+        {
+            test.Host.Tap(GuiLayer.ShownTexts().Single(shown => shown.Text == button).Center);
+            Assert.Equal(level, Record(0.2).Between(0.1, 0.2).Peak(), 0.002f);
+        }
+    }
+
+    [Fact]
+    public void A_local_file_becomes_the_songs_music()
+    {
+        var path = test.Home.Write("my song.wav", File.ReadAllBytes(Path.Combine(App.ShippedFolder, "SoundEffects", "miss0.wav")));
+
+        sound.StartRoutine(sound.LoadSound_Local(path));
+
+        test.RunUntil(() => sound.GetAudioLength("MainGameBackgroundSound") > 0);
     }
 
     [Fact]
