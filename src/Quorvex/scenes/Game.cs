@@ -21,6 +21,7 @@ public static class Game
     {
         Runtime.Provide<IEngineAnalytics>(new LocalEngineAnalytics());
         Runtime.Provide<IEventAnalytics>(new LocalEventAnalytics());
+        Runtime.Provide<IProductAnalytics>(new LocalProductAnalytics());
         Runtime.Provide<IAttribution>(new LocalAttribution());
         Runtime.Provide<IRemoteConfig>(new LocalRemoteConfig(Settings.GetString("remoteConfig.address")));
         Runtime.Provide<ICloudMessaging>(new LocalCloudMessaging());

@@ -22,10 +22,11 @@ public static class Managers
             Own(new MessageBus()),
             Own(new MyUtils()),
             Own(new GamePlayConstant { isZelvatoneInstant = Settings.GetBool("startInstantly") }),
-            Own(new SoundManager()),
+            Own(new SoundManager { enableDebugButton = Settings.GetBool("debug.soundFilters") }),
             Own(Tables()),
             Own(ContentTool()),
             ContentSdk(),
+            Catalogue(),
             Own(EventService()),
             Own(new AnalyticService()),
             Own(new ABTestManager { showDebugLog = Settings.GetBool("debug.abTestLog") }),
@@ -41,6 +42,9 @@ public static class Managers
     private static ConfigManager Tables() => new()
     {
         isUsingCloud = Settings.GetBool("tables.useCloud"),
+        isUsingZOR = Settings.GetBool("tables.useCatalogue"),
+        playListID = Settings.GetString("tables.playlist"),
+        zorConfig = new ZORConfigData { config = new SongDataCollection() },
 
         // In the order of ConfigName.
         listCofData =
@@ -73,6 +77,10 @@ public static class Managers
     // Without a key the SDK would only complain of that at every start.
     private static SceneObject ContentSdk() =>
         Settings.GetString("sdk.key") is { Length: > 0 } key ? Own(new ZORHelperBase { ZOR_key = key }) : new SceneObject("No content SDK");
+
+    private static SceneObject Catalogue() => Corvanes.ZOR.CatalogueSettings.GameKey is { Length: > 0 } key
+        ? Own(new Corvanes.ZORv3.ZORSDK { zor_gameKey = key, amplitude_key = Corvanes.ZOR.CatalogueSettings.AnalyticsKey })
+        : new SceneObject("No catalogue");
 
     private static FirebaseManager EventService() => new()
     {

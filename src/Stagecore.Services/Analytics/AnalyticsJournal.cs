@@ -30,6 +30,7 @@ public sealed class AnalyticsJournal
     private static JsonNode? ToJson(object? value) => value switch
     {
         null => null,
+        JsonNode node => node.DeepClone(),
         bool flag => flag,
         int or long => Convert.ToInt64(value),
         float or double when double.IsFinite(Convert.ToDouble(value)) => RealNumber(Convert.ToDouble(value)),

@@ -27,8 +27,7 @@ public sealed partial class WebRequest
         try
         {
             using var message = BuildMessage();
-            using var response = await Runtime.State<Connections>().Client
-                .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
+            using var response = await Http.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
             var status = (int)response.StatusCode;
             var answer = new Outcome
             {
@@ -90,12 +89,5 @@ public sealed partial class WebRequest
         {
             return fetched with { Error = exception.Message };
         }
-    }
-
-    private sealed class Connections : IDisposable
-    {
-        public HttpClient Client { get; } = Http.CreateClient();
-
-        public void Dispose() => Client.Dispose();
     }
 }

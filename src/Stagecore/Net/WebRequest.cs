@@ -9,6 +9,7 @@ public sealed partial class WebRequest
 {
     /// <summary>A peer that says nothing for this long is given up, whatever the time-out.</summary>
     private const double LongestSilence = 30;
+    private const string TimeoutError = "Request timeout";
 
     private readonly Func<byte[], object>? decode;
     private readonly IReadOnlyDictionary<string, string>? form;
@@ -38,6 +39,8 @@ public sealed partial class WebRequest
 
     /// <summary>Why the request failed: no answer, a status of 400 or more, or content that does not decode. Null otherwise.</summary>
     public string? Error => outcome?.Error;
+
+    public bool TimedOut => Error == TimeoutError;
 
     /// <summary>The HTTP status; 200 for a file, and 0 when no answer came.</summary>
     public int Status => outcome?.Status ?? 0;
@@ -73,7 +76,7 @@ public sealed partial class WebRequest
     /// <summary>Holds up the calling thread, and with it the frame, until the request is done or has failed at the limit.</summary>
     public WebRequest Block(TimeSpan limit)
     {
-        outcome ??= work is not null && work.Wait(limit) ? work.Result : GiveUp("Request timeout");
+        outcome ??= work is not null && work.Wait(limit) ? work.Result : GiveUp(TimeoutError);
         return this;
     }
 

@@ -16,6 +16,12 @@ public abstract partial class ConfigManagerBase<T>
     public IEnumerator<Wait> InitConfig()
     {
         yield return Wait.EndOfFrame;
+        if (isUsingZOR)
+        {
+            yield return Wait.For(C_AskCatalogue());
+            yield break;
+        }
+
         if (isUsingCloud)
         {
             foreach (var slot in listCofData.Where(slot => slot.cloudUrl.Length > 0 && slot.versionNum >= 0))
