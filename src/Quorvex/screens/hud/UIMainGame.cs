@@ -1,3 +1,4 @@
+using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using RAvoridori.GUI;
 using Stagecore.Animation;
@@ -155,6 +156,8 @@ public sealed partial class UIMainGame : GUIBase
 
     private void LeaveSong()
     {
+        // A result or a revive offer that is still on its way would open over whatever comes next.
+        GamePlay.Instance.StopAllRoutines();
         Hide();
     }
 
