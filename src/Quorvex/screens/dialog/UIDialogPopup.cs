@@ -7,6 +7,7 @@ namespace Quorvex.Screens;
 public sealed class UIDialogPopup : GUIBase
 {
     private const float LabelPadding = 100f;
+    private const float NarrowestLabel = 18 * Theme.Unit;
 
     private Action<bool>? onCallback;
 
@@ -48,6 +49,6 @@ public sealed class UIDialogPopup : GUIBase
     private IEnumerator<Wait> FitButton()
     {
         yield return Wait.EndOfFrame;
-        rtransform_btnOK.Width = text_btnOK.PreferredWidth + LabelPadding;
+        rtransform_btnOK.Width = MathF.Max(text_btnOK.PreferredWidth, NarrowestLabel) + LabelPadding;
     }
 }

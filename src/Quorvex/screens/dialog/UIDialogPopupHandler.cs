@@ -13,7 +13,7 @@ public sealed class UIDialogPopupHandler() : ThemedHandler(Template)
             Ui.Card(
                 Ui.Group("Clearance").Tall(Unit),
                 Ui.Text(out var message, Body.Plain()),
-                Ui.Button(out var ok, out var okLabel, Primary, "OK").Sized(20 * Unit, ButtonHeight),
+                Ui.Button(out var ok, out var okLabel, Primary, "OK").Sized(26 * Unit, ButtonHeight),
                 Ui.CloseButton(out var close)),
             ScreenLayer.Dialog);
 

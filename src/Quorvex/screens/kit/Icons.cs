@@ -40,9 +40,10 @@ public static class Icons
         (Polygon(5.6f, 9, 18.4f, 9, 19.6f, 20.2f, 4.4f, 20.2f).Grown(1.2f) + Arc(12, 7, 3.8f, 180, 360).Grown(-0.2f)
             - Arc(12, 12, 3.6f, 15, 165).Grown(-0.35f)).Paint();
 
-    public static Texture Heart => field ??= HeartFigure.Paint();
+    public static Texture Heart => field ??=
+        (Disc(7.6f, 9.2f, 5.4f).Mirrored() + Polygon(4.7f, 12.2f, 12, 7.8f, 19.3f, 12.2f, 12, 19.8f).Grown(1.2f)).Paint();
 
-    public static Texture HeartOutline => field ??= (HeartFigure - HeartFigure.Grown(-2f)).Paint();
+    public static Texture HeartOutline => field ??= (Arc(7.9f, 9.4f, 4.5f, 138, 335) + Line(4.56f, 12.4f, 12, 20)).Grown(-0.15f).Mirrored().Paint();
 
     public static Texture Star => field ??= Figure.Star(5, 10.2f, 4.7f).Grown(1.1f).Moved(0, 0.9f).Paint(256);
 
@@ -95,7 +96,4 @@ public static class Icons
     public static Texture Spinner => field ??= Arc(12, 12, 9.6f, 0, 270).Paint(256);
 
     private static Figure Chevron => Line(5.5f, 15, 12, 8.5f, 18.5f, 15).Grown(0.25f);
-
-    private static Figure HeartFigure =>
-        (Disc(7.6f, 9, 5.4f).Mirrored() + Polygon(4.7f, 12, 12, 7.6f, 19.3f, 12, 12, 19.6f).Grown(1.2f)).Moved(0, 0.2f);
 }

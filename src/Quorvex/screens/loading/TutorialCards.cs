@@ -22,16 +22,15 @@ internal static class TutorialCards
     public static SceneObject[] Build() =>
     [
         Card("Drag to steer", "Hold anywhere and drag left or right to run across the lanes.", Road(
-            Ui.Group("Steered", Runner(), Ui.Icon(Icons.Hand, Gold, 8 * Unit).Anchored(Anchor.Center, 7 * Unit, RunnerLine - (7 * Unit)))
-                .Playing(Sway(LaneWidth)))),
+            Swaying(Runner(), Ui.Icon(Icons.Hand, Gold, 8 * Unit).Anchored(Anchor.Center, 7 * Unit, RunnerLine - (7 * Unit))))),
         Card("Meet the boxes", "Be in a box's lane as it arrives, and your blades slash it on the beat.", Road(
             Approaching(Box(BoxBlue, Icons.Left), -1, 0f),
             Approaching(Box(BoxRed, Icons.Right), 1, 0.5f),
-            Ui.Group("Steered", Runner()).Playing(Sway(LaneWidth)))),
+            Swaying(Runner()))),
         Card("Dodge the spikes", "Spike balls and walls end your run. You can revive once in a song.", Road(
             Approaching(SpikeBall(), 1, 0f),
             Approaching(SpikeBall(), -1, 0.5f),
-            Ui.Group("Steered", Runner()).Playing(Sway(-LaneWidth)))),
+            Swaying(Runner()))),
         Card("Earn your stars", "Slash nearly every box for three stars. Each star pays 10 diamonds.", Stars()),
     ];
 
@@ -69,8 +68,11 @@ internal static class TutorialCards
         Ui.Group("SpikeBall", Ui.Halo(Amber, 18 * Unit), Ui.Icon(Icons.Spikes, Reward, 11 * Unit).Playing(Spin)).Sized(0);
 
     /// <summary>Is at the far left at the start of a beat and at the far right half a beat later.</summary>
-    private static AnimationClip Sway(float reach) =>
-        new("sway", SlideX("", (0f, -reach), (Beat / 2, reach, Ease.InOutCubic), (Beat, -reach, Ease.InOutCubic))) { Loops = true };
+    private static SceneObject Swaying(params IEnumerable<SceneObject> parts)
+    {
+        var track = SlideX("", (0f, -LaneWidth), (Beat / 2, LaneWidth, Ease.InOutCubic), (Beat, -LaneWidth, Ease.InOutCubic));
+        return Ui.Group("Steered", parts).Playing(new AnimationClip("sway", track) { Loops = true });
+    }
 
     /// <summary>Comes down a lane from the horizon and reaches the runner's line at that share of a beat.</summary>
     private static SceneObject Approaching(SceneObject item, int lane, float arrival)
