@@ -28,10 +28,15 @@ public static class AtomicFile
 
             File.Move(temporary, path, overwrite: true);
         }
-        catch when (File.Exists(temporary))
+        catch (Exception exception) when (exception is ArgumentOutOfRangeException || exception.IsFileFailure())
         {
-            File.Delete(temporary);
-            throw;
+            if (File.Exists(temporary))
+            {
+                File.Delete(temporary);
+            }
+
+            // A file above the system's size limit comes as an argument out of range; and the player knows no temporary name.
+            throw new IOException(exception.Message.Replace(temporary, path), exception);
         }
     }
 
