@@ -144,8 +144,7 @@ public sealed partial class GamePlay
         SetRunnerSpeed(Song.SpeedMC);
         if (ContentToolManager.Instance.IsDriveTestMode)
         {
-            // The drive keeps one caller for each kind of file, and the level is a table too.
-            StartRoutine(C_AfterLevel(() => GoogleDriveContent.Instance.GetCSVFileFromName(DriveSpeedTable, SetRunnerSpeedFromDrive)));
+            GoogleDriveContent.Instance.GetCSVFileFromName(DriveSpeedTable, SetRunnerSpeedFromDrive);
         }
 
         void Note(Loads load, bool success)
@@ -159,12 +158,6 @@ public sealed partial class GamePlay
                 onFailure();
             }
         }
-    }
-
-    private IEnumerator<Wait> C_AfterLevel(Action action)
-    {
-        yield return Wait.Until(() => gamestepInitialized.HasFlag(Loads.Level));
-        action();
     }
 
     /// <returns>The load that this sound completes, if any.</returns>

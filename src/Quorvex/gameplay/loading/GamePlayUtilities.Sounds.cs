@@ -61,7 +61,12 @@ public sealed partial class GamePlayUtilities
         FileUtilities.SaveFile(archive, ArchiveCopy);
         try
         {
-            Unpack(archive, destination);
+            if (!Unpack(archive, destination))
+            {
+                // A full disk or a read-only home costs the slash sounds, not the song.
+                answer(null, null, success: true, finished: true);
+                return;
+            }
         }
         catch (Exception exception) when (exception is InvalidDataException || exception.IsFileFailure())
         {
@@ -79,7 +84,8 @@ public sealed partial class GamePlayUtilities
         }
     }
 
-    private static void Unpack(byte[] bytes, string destination)
+    /// <returns>False when the disk refused a file.</returns>
+    private static bool Unpack(byte[] bytes, string destination)
     {
         using var archive = new ZipArchive(new MemoryStream(bytes));
         var room = SizeLimits.UnpackedArchive;
@@ -90,8 +96,13 @@ public sealed partial class GamePlayUtilities
             using var packed = entry.Open();
             var content = SizeLimits.ReadAll(packed, room);
             room -= content.Length;
-            AtomicFile.Write(path, content);
+            if (FileUtilities.SaveFile(content, path, isAbsolutePath: true) is null)
+            {
+                return false;
+            }
         }
+
+        return true;
     }
 
     private static void LoadClips(string[] files, SoundAnswer answer)
