@@ -1,5 +1,5 @@
 using System.Net;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -55,22 +55,21 @@ public sealed class LocalRemoteConfig(string address = "") : IRemoteConfig
 
     public ConfigValue GetValue(string key) => new(active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, ""));
 
-    private static string ReadFile(string folder) =>
-        Path.Combine(folder, FileName) is var path && File.Exists(path) ? File.ReadAllText(path) : "{}";
+    private static JsonObject ReadFile(string folder) => Json.ReadOptionalFile(Path.Combine(folder, FileName));
 
-    private async Task<string> Download()
+    private async Task<JsonObject> Download()
     {
         using var client = Http.CreateClient();
         client.Timeout = Patience;
-        return Utf8.Text(await client.GetByteArrayAsync(address, Background.Ending));
+        return Json.ReadObject(Utf8.Text(await client.GetByteArrayAsync(address, Background.Ending)));
     }
 
-    private async Task<FetchOutcome> Take(Func<Task<string>> source)
+    private async Task<FetchOutcome> Take(Func<Task<JsonObject>> source)
     {
         try
         {
             var values = new Dictionary<string, string>();
-            foreach (var (key, value) in Json.ReadObject(await source()).Concat(Json.ReadObject(ReadFile(App.HomeFolder))))
+            foreach (var (key, value) in (await source()).Concat(ReadFile(App.HomeFolder)))
             {
                 values[key] = value?.ToString() ?? "";
             }
@@ -90,12 +89,8 @@ public sealed class LocalRemoteConfig(string address = "") : IRemoteConfig
         }
         catch (Exception exception)
         {
-            // A bad address, a dead server and a broken text all mean the same to the game; only a typing slip needs telling.
-            if (exception is JsonException)
-            {
-                Log.Alert($"The remote configuration is ignored: {exception.Message}");
-            }
-
+            // A bad address, a dead server and a broken text all mean the same to the game.
+            Log.Warning($"The remote configuration could not be fetched: {exception.Message}");
             Info = new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error, Info.FetchTime);
             return FetchOutcome.Faulted;
         }

@@ -67,6 +67,20 @@ public static class Json
         }
     }
 
+    /// <summary>A file that a player may edit. A missing one is empty, and so is a broken one, which is reported.</summary>
+    public static JsonObject ReadOptionalFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? ReadObject(File.ReadAllText(path)) : [];
+        }
+        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
+        {
+            Log.Alert($"{path} is ignored: {exception.Message}");
+            return [];
+        }
+    }
+
     private static void AsPlainRecord(JsonTypeInfo type)
     {
         // Anonymous types and positional records have nothing but properties, and keep them.

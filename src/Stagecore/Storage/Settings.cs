@@ -53,19 +53,6 @@ public static class Settings
 
     private static JsonNode? Find(JsonNode? root, string[] names) => names.Aggregate(root, (node, name) => (node as JsonObject)?[name]);
 
-    private static JsonObject Read(string path)
-    {
-        try
-        {
-            return File.Exists(path) ? Json.ReadObject(File.ReadAllText(path)) : [];
-        }
-        catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
-        {
-            Log.Alert($"{path} is ignored: {exception.Message}");
-            return [];
-        }
-    }
-
     private static void Merge(JsonObject shipped, JsonObject own, string prefix)
     {
         foreach (var (name, value) in own)
@@ -102,8 +89,8 @@ public static class Settings
 
     private sealed class Statics
     {
-        public readonly JsonObject Root = Read(Path.Combine(App.ShippedFolder, FileName));
+        public readonly JsonObject Root = Json.ReadOptionalFile(Path.Combine(App.ShippedFolder, FileName));
 
-        public Statics() => Merge(Root, Read(Path.Combine(App.HomeFolder, FileName)), "");
+        public Statics() => Merge(Root, Json.ReadOptionalFile(Path.Combine(App.HomeFolder, FileName)), "");
     }
 }

@@ -1,0 +1,109 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+using Quorvex.GameSystem;
+using Stagecore.Storage;
+
+namespace Quorvex.Tests.Framework;
+
+public sealed class TableUpdateTests : IDisposable
+{
+    private const string Shipped = "Shipped";
+    private const string Newer = "Newer";
+
+    private readonly LoopbackServer server = new();
+
+    private static SongDataCollection Songs => ConfigManager.Current.GetConfig<SongDataCollection>()!;
+
+    private static string? FirstSong => Songs.GetSongFirstSongData()?.songName;
+
+    public void Dispose() => server.Dispose();
+
+    [Theory]
+    [InlineData("6", Newer)]
+    [InlineData(" 12\u200B\n", Newer)]
+    [InlineData("5", Shipped)]
+    [InlineData("soon", Shipped)]
+    public void A_table_is_replaced_when_a_newer_version_is_announced(string version, string expected)
+    {
+        server.On("/songs.ver.csv", Reply.Ok(version));
+        server.On("/songs.csv", Reply.Ok(TableOf(Newer)));
+
+        using var game = Launch();
+
+        Assert.Equal(expected, FirstSong);
+        Assert.Equal(expected == Newer, server.Paths.Contains("/songs.csv"));
+    }
+
+    [Fact]
+    public void An_unsteady_server_is_tried_again_and_its_table_is_then_read_from_the_cache()
+    {
+        server.On("/songs.ver.csv", Reply.Status(500), Reply.Drop, Reply.Stall, Reply.Ok("6"));
+        server.On("/songs.csv", Reply.Ok(TableOf(Newer)), Reply.Status(404));
+        using var game = Launch();
+        Assert.Equal(Newer, FirstSong);
+
+        game.Restart();
+        game.RunThroughStartUp();
+
+        Assert.Equal(Newer, FirstSong);
+        Assert.Single(server.Paths, "/songs.csv");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("a\nb\n1,short row")]
+    [InlineData("<html>\n</html>\n")]
+    public void A_missing_or_broken_table_leaves_the_shipped_one_now_and_at_the_next_launch(string? text)
+    {
+        server.On("/songs.ver.csv", Reply.Ok("6"));
+        server.On("/songs.csv", text is null ? Reply.Status(404) : Reply.Ok(text));
+        using var game = Launch();
+        Assert.Equal(Shipped, FirstSong);
+
+        game.Restart();
+        game.RunThroughStartUp();
+
+        Assert.Equal(Shipped, FirstSong);
+        Assert.Equal(text is not null, game.LogLines.Any(line => line.Contains("SongData has no usable rows")));
+    }
+
+    [Theory]
+    [InlineData(true, Newer)]
+    [InlineData(false, Shipped)]
+    public void A_song_list_test_gives_its_players_another_table_if_that_parses(bool parses, string expected)
+    {
+        var address = server.On("/b.csv", Reply.Ok(parses ? TableOf(Newer) : "a\nb\nc"));
+        var test = new { abName = "ABTEST_SONGLIST_2", listOptName = new[] { "B" }, listOptData = new[] { address }, percentUser = 100, state = "RUN" };
+
+        using var game = Launch(new() { Remote = { ["listABTest"] = Json.Write(new { listABTest = new[] { test } }) } });
+        game.RunUntil(() => GSystem.Current.fetchABTestSongConfigDone);
+
+        Assert.Equal(expected, FirstSong);
+    }
+
+    [Theory]
+    [InlineData(true, Newer)]
+    [InlineData(false, null)]
+    public void The_content_tool_installs_whatever_it_gets_and_tells_the_menu(bool parses, string? expected)
+    {
+        var address = server.On("/draft.csv", Reply.Ok(parses ? TableOf(Newer) : "a\nb\nc"));
+        using var game = TestGame.Launch(new() { Settings = { ["contentTool.enabled"] = true, ["contentTool.address"] = address } });
+        var isTold = false;
+        MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
+
+        game.RunUntil(() => isTold);
+
+        Assert.Equal(expected, FirstSong);
+    }
+
+    private static string TableOf(string songName) => TestFile.Table($"1,0,,{songName},,,,,1,0,1,1,0,,,,3,1,100");
+
+    private TestGame Launch(TestSetup? setup = null)
+    {
+        setup ??= new() { Settings = { ["tables.SongData.address"] = server.Address + "/songs.csv", ["tables.SongData.version"] = 5 } };
+        setup.Shipped["Tables/SongData.csv"] = TableOf(Shipped);
+        var game = TestGame.Launch(setup.Returning());
+        game.RunThroughStartUp();
+        return game;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Quorvex.GameSystem;
+using Stagecore.Storage;
+
+namespace Quorvex.Tests.GameSystem;
+
+public sealed class SaveTests
+{
+    private const string NewRecord = """
+        {"lastSongOrder":-1,"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[],"recentlySongList":[],
+        "shopItemOwned":[],"shopAdWatched":[],"currentWeapon":0,"currentMC":6,"lastDayOpenGame":0.5,
+        "isReadyForShowRatingPopUp":false,"isNeverShowRating":false,"countPlayed_Three_Star_consecutive":0,"vibrationOn":true,
+        "language":"","listSessionData":[],"listSongIDUnlocked":[],"listSongIDUnlockedHardModeABtest":[],
+        "listSongIDUnlockedEasyModeABtest":[],"listRewardedSongSuggested":[],"curSessionData":{"songID":-1,"starCount":0,
+        "gameMode":1,"iScore":0,"iBestScore":0,"percentPerfectOfEasy":0,"percentPerfectOfNormal":0,"percentPerfectOfHard":0,
+        "isUnlockedEndlessEasy":false,"isUnlockedEndlessNormal":false,"isUnlockedEndlessHard":false,"pointEasy":0,"pointNormal":0,
+        "pointHard":0,"starCountEasy":0,"starCountNormal":0,"starCountHard":0},"numberOfSongPlayed":0,"haveFirstSongFinished":false,
+        "haveFirstEndSong":false,"bFirstTimeLaunchGame":true,"listSongPlayed":[],"sessionCount":0,"currentGenreShow":0,
+        "countShow_NativeIOS_RatingPopUp":0,"settingGraphic_AutoDetect":3,"settingGraphic_Force":-1,"settingVibration":1,
+        "settingSensitive":2,"isEnableBGSound":true,"isEnableSFX":true,"claimFreeMusic":0,"claimFreeMusic_timeToClaim":0,
+        "claimFreeMusic_available":false}
+        """;
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("de-DE")]
+    [InlineData("tr-TR")]
+    public void The_stored_text_has_its_keys_order_and_defaults_in_every_country(string culture)
+    {
+        CultureInfo.CurrentCulture = new CultureInfo(culture);
+        using var game = TestGame.Launch();
+        game.User.lastDayOpenGame += 0.5;
+
+        GSystem.Current.SaveUserData();
+        game.Restart(killed: true);
+
+        Assert.Equal(NewRecord.Replace("\n", ""), (string?)JsonNode.Parse(File.ReadAllText(game.Home["preferences.json"]))!["Quorvex"]);
+        Assert.Equal(0.5, game.User.lastDayOpenGame);
+    }
+
+    [Fact]
+    public void Missing_null_and_unknown_keys_leave_the_defaults()
+    {
+        const string Stored = """{"_curDiamond":7,"shopItemOwned":null,"curSessionData":null,"listSessionData":[null],"other":1}""";
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = Stored } });
+
+        Assert.Equal(new UserData { curDiamond = 7 }.ToJSonString(), game.User.ToJSonString());
+    }
+
+    [Theory]
+    [InlineData("\"{\\\"_curDiamond\\\":9\"")]
+    [InlineData("\"[1]\"")]
+    [InlineData("\"null\"")]
+    [InlineData("""{"_curDiamond":9}""")]
+    public void A_damaged_record_is_set_aside_and_the_game_goes_on_from_the_last_good_one(string storedJson)
+    {
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = JsonNode.Parse(storedJson) } });
+        Assert.Equal(50, game.User.curDiamond);
+
+        game.User.curDiamond = 80;
+        Preferences.SetString("Quorvex", "damaged again");
+        GSystem.Current.LoadUserData();
+        game.Restart(killed: true);
+
+        var file = JsonNode.Parse(File.ReadAllText(game.Home["preferences.json"]))!;
+        Assert.Equal(80, game.User.curDiamond);
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse(storedJson), file["Quorvex.damaged-1"]));
+        Assert.Equal("damaged again", (string?)file["Quorvex.damaged-2"]);
+    }
+
+    [Fact]
+    public void A_song_keeps_the_best_of_its_plays()
+    {
+        using var test = new TestHost();
+        var user = new UserData();
+        void Play(long song, int stars, int score, bool unlocks = false)
+        {
+            var play = user.curSessionData;
+            (play.songID, play.starCount, play.iScore, play.iBestScore, play.isUnlockedEndlessHard) = (song, stars, score, score, unlocks);
+            user.StoreCurrentSessionData();
+        }
+
+        Play(1, 3, 1000);
+        Play(1, 2, 1200, unlocks: true);
+        Play(1, 1, 900);
+        Play(2, 1, 5);
+
+        Assert.Equal(
+            [(1L, 3, 1000, 1200, true), (2L, 1, 5, 5, false)],
+            user.listSessionData.Select(best => (best.songID, best.starCount, best.iScore, best.iBestScore, best.isUnlockedEndlessHard)));
+    }
+
+    [Fact]
+    public void The_lists_stay_within_their_bounds()
+    {
+        using var test = new TestHost();
+        var user = new UserData();
+
+        Enumerable.Range(1, 101).Append(50).ToList().ForEach(song => user.AddSongIDToRecently(song));
+        Array.ForEach([-1, 2, 2, long.MaxValue, int.MaxValue], user.RecordShopWatchAd);
+
+        Assert.Equal((100, 50, 101, 2), (user.recentlySongList.Count, user.recentlySongList[0], user.recentlySongList[1], user.recentlySongList[^1]));
+        Assert.Equal((2, 0, 0), (user.GetShopItemWatched(2), user.GetShopItemWatched(3), user.GetShopItemWatched(-1)));
+        Assert.Equal([0, 0, 2, 0], user.shopAdWatched);
+    }
+}
