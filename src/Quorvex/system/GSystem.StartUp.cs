@@ -31,6 +31,7 @@ public sealed partial class GSystem
             GUIManager.Current.HideGUI(GUIName.GUI_UIResultHandler);
         }
 
+        UILoading.ShowForSong();
         Scene.Load(SceneName.MainGame);
         GamePlayConstant.Instance.isComeback = false;
     }
