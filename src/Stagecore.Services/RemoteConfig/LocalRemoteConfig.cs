@@ -5,7 +5,7 @@ using Stagecore.Storage;
 
 namespace Stagecore.Services;
 
-/// <summary>Remote configuration as one flat JSON object, from an address or else shipped. The home's own file overrides either.</summary>
+/// <summary>One flat JSON object, from an address or else shipped. The home's own file overrides either.</summary>
 public sealed class LocalRemoteConfig(string address = "") : IRemoteConfig
 {
     public const string FileName = "remote-config.json";

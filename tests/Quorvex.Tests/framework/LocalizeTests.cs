@@ -12,7 +12,8 @@ public sealed class LocalizeTests
     [InlineData("English", "Vietnamese", "English")]
     public void The_system_language_counts_only_for_a_player_without_one_and_picks_the_variant(string own, string system, string expected)
     {
-        using var game = TestGame.Launch(new() { Save = user => user.language = own, BeforeStart = () => Device.Facts.Language = system });
+        using var game = TestGame.Launch(
+            new() { Save = user => user.language = own, BeforeStart = () => Device.Facts.Language = system });
         game.Step();
         var (english, other, text) = (new SceneObject("English"), new SceneObject("Other").Inactive(), new Text { Value = "Play" });
         Scene.Add(SceneObject.Rectangle("Label").With(text).With(out var unit, new LocalizeUnit { text = text }));

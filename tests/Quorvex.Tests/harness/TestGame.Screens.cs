@@ -36,5 +36,6 @@ public sealed partial class TestGame
     }
 
     private static T? FindScreen<T>()
-        where T : GUIBase => GUIManager.Current.listHandler.Select(handler => handler?.GetGUI<T>()).FirstOrDefault(screen => screen is not null);
+        where T : GUIBase =>
+            GUIManager.Current.listHandler.Select(handler => handler?.GetGUI<T>()).FirstOrDefault(screen => screen is not null);
 }

@@ -7,7 +7,8 @@ public sealed partial class TestGame
     /// <summary>The active objects of that name; "Card/Play" is a "Play" anywhere below a "Card".</summary>
     public IEnumerable<SceneObject> Elements(string path) =>
         path.Split('/').Aggregate<string, IEnumerable<SceneObject>>(
-            Scene.Roots, (scopes, name) => scopes.SelectMany(scope => scope.Tree(activeOnly: true)).Where(item => item.Name == name)).Distinct();
+            Scene.Roots,
+            (scopes, name) => scopes.SelectMany(scope => scope.Tree(activeOnly: true)).Where(item => item.Name == name)).Distinct();
 
     /// <summary>Touches the first element of that name that a finger can reach, and fails when there is none.</summary>
     public void Tap(string path)

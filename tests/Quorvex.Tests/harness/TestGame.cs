@@ -57,7 +57,8 @@ public sealed partial class TestGame : IDisposable
 
     public void Run(double seconds) => Host.Run(seconds);
 
-    public void RunUntil(Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string description = "") =>
+    public void RunUntil(
+        Func<bool> condition, double limit = 30, [CallerArgumentExpression(nameof(condition))] string description = "") =>
         Host.RunUntil(condition, limit, description);
 
     public void Pause() => Host.Runtime.SetPaused(true);

@@ -16,14 +16,17 @@ public sealed class RemoteConfigTests : IDisposable
     public void The_home_overrides_the_server_which_overrides_the_registered_defaults()
     {
         var address = server.On("/c", Reply.Ok("""{"delayBetweenInterstitial":9,"own":1,"on":true,"empty":"","real":12.5}"""));
-        using var game = TestGame.Launch(new TestSetup { Settings = { ["remoteConfig.address"] = address }, Remote = { ["own"] = "2" } }.Returning());
+        using var game = TestGame.Launch(
+            new TestSetup { Settings = { ["remoteConfig.address"] = address }, Remote = { ["own"] = "2" } }.Returning());
 
         game.RunUntil(() => GameInitialManager.Instance.isInitFirebaseRemoteConfig);
 
         Assert.Equal(
             [60, 9, 2, -1],
-            new[] { "delayBeforeFirstInterstitial", "delayBetweenInterstitial", "own", "real" }.Select(key => Remote.GetIntValueRemoteConfig(key, -1)));
-        Assert.Equal((12.5f, "fallback"), (Remote.GetFloatValueRemoteConfig("real", 0), Remote.GetStringValueRemoteConfig("empty", "fallback")));
+            new[] { "delayBeforeFirstInterstitial", "delayBetweenInterstitial", "own", "real" }
+                .Select(key => Remote.GetIntValueRemoteConfig(key, -1)));
+        Assert.Equal((12.5f, "fallback"),
+            (Remote.GetFloatValueRemoteConfig("real", 0), Remote.GetStringValueRemoteConfig("empty", "fallback")));
         Assert.True(Remote.GetBoolValueRemoteConfig("on", false));
     }
 
@@ -64,9 +67,11 @@ public sealed class RemoteConfigTests : IDisposable
         using var game = TestGame.Launch(new() { KeepsLog = true });
         game.Run(0.2);
 
-        ((LocalCloudMessaging)Runtime.Service<ICloudMessaging>()).Publish("TestTopic", new CloudMessage { Notification = ("Hello", "Play!") });
+        ((LocalCloudMessaging)Runtime.Service<ICloudMessaging>())
+            .Publish("TestTopic", new CloudMessage { Notification = ("Hello", "Play!") });
         game.Step();
 
-        Assert.Superset(new HashSet<string> { "title: Hello", "body: Play!", "Firebase Received Registration Token: " }, game.LogLines.ToHashSet());
+        Assert.Superset(
+            new HashSet<string> { "title: Hello", "body: Play!", "Firebase Received Registration Token: " }, game.LogLines.ToHashSet());
     }
 }

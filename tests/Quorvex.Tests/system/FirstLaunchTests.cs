@@ -19,7 +19,8 @@ public sealed class FirstLaunchTests
         Assert.InRange(game.Host.Seconds, 2.23, 2.35);
         Assert.Null(GUIManager.Current.GetGUI<GUIBase>(GUIName.GUI_UIMainMenuHandler));
         Assert.Equal(UILoading.SongLoad, game.Screen<UILoading>().loadingData);
-        Assert.Equal((false, song.ID, GameMode.Easy), (saved.bFirstTimeLaunchGame, saved.curSessionData.songID, saved.curSessionData.gameMode));
+        Assert.Equal((false, song.ID, GameMode.Easy),
+            (saved.bFirstTimeLaunchGame, saved.curSessionData.songID, saved.curSessionData.gameMode));
         Assert.Equal([song.ID, song.ID], [.. saved.listSongPlayed, .. saved.recentlySongList]);
         Assert.Equal(["FN_Game_Start", "FN_Start_Onboarding"], game.EventNames.SkipWhile(name => name != "FN_Game_Start").Take(2));
 

@@ -27,7 +27,8 @@ public sealed class GraphicsLevelTests
     [InlineData(15, 4, 3, 1f, "avg_10_20")]
     public void Fifteen_slow_seconds_lower_an_automatic_level_once(int frameRate, int chosen, int automatic, float scale, string bucket)
     {
-        using var game = TestGame.Launch(new TestSetup { FrameTime = 1.0 / frameRate, Save = user => user.settingGraphic_Force = chosen }.Returning());
+        using var game = TestGame.Launch(
+            new TestSetup { FrameTime = 1.0 / frameRate, Save = user => user.settingGraphic_Force = chosen }.Returning());
 
         game.Run(15.5);
         Assert.Equal(3, game.Saved.settingGraphic_AutoDetect);

@@ -60,5 +60,6 @@ public sealed class ReminderTests
         Assert.Equal((isReleased, isReleased), (game.Saved.claimFreeMusic_available, game.Saved.claimFreeMusic_timeToClaim == 0));
     }
 
-    private static int StoredCount(TestGame game) => JsonNode.Parse(File.ReadAllText(game.Home[LocalNotifications.FileName]))!.AsArray().Count;
+    private static int StoredCount(TestGame game) =>
+        JsonNode.Parse(File.ReadAllText(game.Home[LocalNotifications.FileName]))!.AsArray().Count;
 }

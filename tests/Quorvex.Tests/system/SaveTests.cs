@@ -77,7 +77,8 @@ public sealed class SaveTests
         void Play(long song, int stars, int score, bool unlocks = false)
         {
             var play = user.curSessionData;
-            (play.songID, play.starCount, play.iScore, play.iBestScore, play.isUnlockedEndlessHard) = (song, stars, score, score, unlocks);
+            (play.songID, play.starCount, play.iScore, play.iBestScore, play.isUnlockedEndlessHard) =
+                (song, stars, score, score, unlocks);
             user.StoreCurrentSessionData();
         }
 
@@ -100,7 +101,8 @@ public sealed class SaveTests
         Enumerable.Range(1, 101).Append(50).ToList().ForEach(song => user.AddSongIDToRecently(song));
         Array.ForEach([-1, 2, 2, long.MaxValue, int.MaxValue], user.RecordShopWatchAd);
 
-        Assert.Equal((100, 50, 101, 2), (user.recentlySongList.Count, user.recentlySongList[0], user.recentlySongList[1], user.recentlySongList[^1]));
+        Assert.Equal((100, 50, 101, 2),
+            (user.recentlySongList.Count, user.recentlySongList[0], user.recentlySongList[1], user.recentlySongList[^1]));
         Assert.Equal((2, 0, 0), (user.GetShopItemWatched(2), user.GetShopItemWatched(3), user.GetShopItemWatched(-1)));
         Assert.Equal([0, 0, 2, 0], user.shopAdWatched);
     }

@@ -54,8 +54,8 @@ public sealed class StartUpTests
     [InlineData("{ broken")]
     public void Without_a_build_setting_the_game_comes_up_without_the_services(string? setting)
     {
-        using var game = TestGame.Launch(
-            new TestSetup { KeepsLog = true, Shipped = { ["build_setting.json"] = setting is null ? null : (TestFile)setting } }.Returning());
+        var file = setting is null ? null : (TestFile)setting;
+        using var game = TestGame.Launch(new TestSetup { KeepsLog = true, Shipped = { ["build_setting.json"] = file } }.Returning());
 
         game.Run(4);
 

@@ -46,7 +46,8 @@ public sealed class LocalizeManager : SingletonMono<LocalizeManager>
 
         var isKnown = Device.Facts.Language != DeviceFacts.UnknownLanguage;
         game.userData.language = isKnown ? Device.Facts.Language : English;
-        Log.Info("!!!!!!!!!!!!!!!!!!! Detect Language:" + (isKnown ? Device.Facts.Language : " Unknown -> set language default as English"));
+        Log.Info("!!!!!!!!!!!!!!!!!!! Detect Language:"
+            + (isKnown ? Device.Facts.Language : " Unknown -> set language default as English"));
         game.SaveUserData();
     }
 

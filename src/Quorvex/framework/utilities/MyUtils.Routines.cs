@@ -11,12 +11,15 @@ public sealed partial class MyUtils
 
         IEnumerator<Wait> Steps()
         {
-            yield return Wait.For(C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(from, to, part))));
+            yield return Wait.For(Scale(from, to));
             if (pingPong)
             {
-                yield return Wait.For(C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(to, from, part))));
+                yield return Wait.For(Scale(to, from));
             }
         }
+
+        IEnumerator<Wait> Scale(float start, float end) =>
+            C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(start, end, part)));
     }
 
     public static void SlowMotion(float timeScale, float duration) => SmoothSlowMotion(0f, timeScale, duration, 0f);

@@ -28,7 +28,8 @@ public sealed partial class FirebaseManager
         {
             if (outcome != FetchOutcome.Completed)
             {
-                Development.Log(outcome == FetchOutcome.Canceled ? "RemoteConfig Fetch canceled." : "RemoteConfig Fetch encountered an error.");
+                Development.Log(
+                    outcome == FetchOutcome.Canceled ? "RemoteConfig Fetch canceled." : "RemoteConfig Fetch encountered an error.");
             }
 
             DoOnMainThread.QueueOnMainThread(() => FinishFetch(outcome == FetchOutcome.Completed));

@@ -43,7 +43,8 @@ public sealed partial class GameInitialManager
     {
         var remote = FirebaseManager.Instance;
         Development.Log("GameInitialManager->OnRemoteConfigFetchComplete:" + result);
-        Development.Log("Get Remote Config ==>" + string.Join(',', ProbeDefaults.Keys.Select(key => remote.GetStringValueRemoteConfig(key))));
+        Development.Log(
+            "Get Remote Config ==>" + string.Join(',', ProbeDefaults.Keys.Select(key => remote.GetStringValueRemoteConfig(key))));
         if (InitSettingData is { } setting)
         {
             TakeServiceKeys(setting, remote);

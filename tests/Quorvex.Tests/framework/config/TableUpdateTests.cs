@@ -1,6 +1,7 @@
 using Corvanes.Utils;
 using Quorvex.Content;
 using Quorvex.GameSystem;
+using RAvoridori.ABTest;
 using Stagecore.Storage;
 
 namespace Quorvex.Tests.Framework;
@@ -73,7 +74,14 @@ public sealed class TableUpdateTests : IDisposable
     public void A_song_list_test_gives_its_players_another_table_if_that_parses(bool parses, string expected)
     {
         var address = server.On("/b.csv", Reply.Ok(parses ? TableOf(Newer) : "a\nb\nc"));
-        var test = new { abName = "ABTEST_SONGLIST_2", listOptName = new[] { "B" }, listOptData = new[] { address }, percentUser = 100, state = "RUN" };
+        var test = new ABTestModel
+        {
+            abName = "ABTEST_SONGLIST_2",
+            listOptName = ["B"],
+            listOptData = [address],
+            percentUser = 100,
+            state = "RUN",
+        };
 
         using var game = Launch(new() { Remote = { ["listABTest"] = Json.Write(new { listABTest = new[] { test } }) } });
         game.RunUntil(() => GSystem.Current.fetchABTestSongConfigDone);
