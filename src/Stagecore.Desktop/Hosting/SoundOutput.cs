@@ -44,12 +44,14 @@ internal sealed class SoundOutput : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static unsafe void OnDevicePull(void* buffer, uint frames) => open?.Fill(new Span<float>(buffer, (int)frames * Speaker.Channels));
+    private static unsafe void OnDevicePull(void* buffer, uint frames) =>
+        open?.Fill(new Span<float>(buffer, (int)frames * Speaker.Channels));
 
     /// <summary>Without a sound card ALSA fills the terminal with a page of its attempts.</summary>
     private static unsafe void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)set)(&Ignore);
         }

@@ -24,7 +24,8 @@ public sealed class DecodingTests : AudioTest
     {
         var bytes = Read(file);
 
-        Assert.All([6, 40, (bytes.Length / 2) + 1], length => Assert.Throws<InvalidDataException>(() => AudioClip.Decode(bytes[..length])));
+        Assert.All(
+            [6, 40, (bytes.Length / 2) + 1], length => Assert.Throws<InvalidDataException>(() => AudioClip.Decode(bytes[..length])));
     }
 
     [Theory]

@@ -39,7 +39,8 @@ public sealed class MixingTests : AudioTest
     {
         var recording = Device.Record();
         Play(Sounds.Tone(3, frequency: 37));
-        foreach (var change in new Action[] { () => Source.Time = 1.007f, Source.Pause, Source.Play, () => Source.Volume = 0.3f, Source.Stop })
+        Action[] changes = [() => Source.Time = 1.007f, Source.Pause, Source.Play, () => Source.Volume = 0.3f, Source.Stop];
+        foreach (var change in changes)
         {
             Test.Run(0.11);
             change();

@@ -5,13 +5,19 @@ namespace Corvanes.ZOR;
 
 public sealed partial class ZORController
 {
-    public static string GetLinkBackUp(string contentLink) => $"{CatalogueSettings.BackupMediaUrl}/melodrift/production/media/{contentLink}";
+    public static string GetLinkBackUp(string contentLink) =>
+        $"{CatalogueSettings.BackupMediaUrl}/melodrift/production/media/{contentLink}";
 
     /// <summary>Gives a song's file from the cache or the media server. Without a file list, the last known copy will do.</summary>
     public async void GetFileByFileType(
-        FileTypeEnum fileTypeEnum, string songId, Action<string>? onGetFileFail, Action<DownloadInfo>? onGetFileSuccess, Action<float>? onProgress)
+        FileTypeEnum fileTypeEnum,
+        string songId,
+        Action<string>? onGetFileFail,
+        Action<DownloadInfo>? onGetFileSuccess,
+        Action<float>? onProgress)
     {
-        var fetch = new MediaFetch(LogService, GetFileTypeResponse(fileTypeEnum), songId, onGetFileFail, onGetFileSuccess, onProgress);
+        var fetch =
+            new MediaFetch(LogService, GetFileTypeResponse(fileTypeEnum), songId, onGetFileFail, onGetFileSuccess, onProgress);
         var response = await _gameService.ApiHandlerCaller.AsyncCallApi(ZorApiManager.SongUrl(songId), RestType.GET);
         DownloadInfo copy;
         try
@@ -35,7 +41,8 @@ public sealed partial class ZORController
         }
         catch (Exception failure) when (failure is InvalidDataException || failure.IsFileFailure())
         {
-            var line = $"Found an Exception when downloading a file at : {failure.GetType()} : {failure.Message}, processing to get at local";
+            var line =
+                $"Found an Exception when downloading a file at : {failure.GetType()} : {failure.Message}, processing to get at local";
             Log.Info(line.ToColor(Color.Red));
             var recorded = _cacheSongService.GetLocalPAthByFileTypeAndSongId(fileTypeEnum, songId);
             fetch.FallBackTo(GetSavablePathFileType(fileTypeEnum, recorded), failure.Message);
@@ -48,7 +55,8 @@ public sealed partial class ZORController
     private static Content FindContent(HttpResponse response, MediaFetch fetch) => response switch
     {
         { HasError: true } => throw new InvalidDataException($"Problem when calling API with error : {response.ErrorMessage}"),
-        { Data: null or "" } => throw new InvalidDataException("Json return should not be null or empty , Please double check API params"),
+        { Data: null or "" } =>
+            throw new InvalidDataException("Json return should not be null or empty , Please double check API params"),
         _ when Json.TryRead<SingleSongResponse>(response.Data, out var song) =>
             song.contents.FirstOrDefault(content => content is not null && fetch.FileType.Contains(TypeWord(content)))
             ?? throw new InvalidDataException($"Can not find {fetch.FileType} content for songId = {fetch.SongId}"),

@@ -32,7 +32,12 @@ public sealed partial class ZORController : MonoSingletonZor<ZORController>
     }
 
     public void Search(
-        string keyword, string playlist, string type, string pageToken, Action<string>? searchError, Action<SearchSongResponse>? searchSuccess) =>
+        string keyword,
+        string playlist,
+        string type,
+        string pageToken,
+        Action<string>? searchError,
+        Action<SearchSongResponse>? searchSuccess) =>
         _gameService.GetSearchSong(keyword, playlist, type, pageToken, searchError, searchSuccess);
 
     public void GetSong(string songId, Action<string>? getSongError, Action<SingleSongResponse>? getSongSuccess) =>

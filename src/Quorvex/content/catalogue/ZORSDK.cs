@@ -31,7 +31,12 @@ public sealed class ZORSDK : MonoSingletonZor<ZORSDK>
         Controller.Init(gameKey, initError, initSuccess);
 
     public void Search(
-        string keyword, string playlist, string type, string pageToken, Action<string>? searchError, Action<SearchSongResponse>? searchSuccess)
+        string keyword,
+        string playlist,
+        string type,
+        string pageToken,
+        Action<string>? searchError,
+        Action<SearchSongResponse>? searchSuccess)
     {
         Log.Info($"{TAG}Search keywork: {keyword}");
         Controller.Search(keyword, playlist, type, pageToken, searchError, searchSuccess);
@@ -50,14 +55,17 @@ public sealed class ZORSDK : MonoSingletonZor<ZORSDK>
 
     public void SendEventSongRequest(string songId) => Controller.LogService.SendEventSongRequest(songId);
 
-    public void SendEventSongStart(string songId, int level, string unlock) => Controller.LogService.SendEventSongStart(songId, level, unlock);
+    public void SendEventSongStart(string songId, int level, string unlock) =>
+        Controller.LogService.SendEventSongStart(songId, level, unlock);
 
-    public void SendEventSongEnd(string songId, int level, string unlock) => Controller.LogService.SendEventSongEnd(songId, level, unlock);
+    public void SendEventSongEnd(string songId, int level, string unlock) =>
+        Controller.LogService.SendEventSongEnd(songId, level, unlock);
 
     public void SendEventSongResult(string songId, int level, string unlock, int playtime) =>
         Controller.LogService.SendEventSongResult(songId, level, unlock, playtime);
 
-    public void SendEventSongFail(string songId, int level, string unlock) => Controller.LogService.SendEventSongFail(songId, level, unlock);
+    public void SendEventSongFail(string songId, int level, string unlock) =>
+        Controller.LogService.SendEventSongFail(songId, level, unlock);
 
     protected override void Init()
     {

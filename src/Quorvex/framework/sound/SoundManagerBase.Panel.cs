@@ -6,7 +6,7 @@ namespace RAvoridori.Sound;
 // A developer's buttons that put each filter on the music and take it off again.
 public partial class SoundManagerBase
 {
-    private static readonly Rect PanelArea = new(8f, 120f, 360f, 240f);
+    private static readonly Rect PanelArea = new(8f, 230f, 360f, 160f);
 
     private static readonly PanelRow[] PanelRows =
     [

@@ -5,7 +5,9 @@ using NVorbis;
 
 namespace Stagecore.Audio;
 
-/// <summary>Turns a sound file into samples, telling its format from its bytes. A host may provide a subclass that remembers.</summary>
+/// <summary>
+/// Turns a sound file into samples, telling its format from its bytes. A host may provide a subclass that remembers.
+/// </summary>
 public class AudioDecoder
 {
     /// <exception cref="InvalidDataException">The bytes are empty, cut short, too long or no sound at all.</exception>
@@ -41,7 +43,8 @@ public class AudioDecoder
 
         using var reader = new WaveFileReader(new MemoryStream(file));
         var format = reader.WaveFormat.AsStandardWaveFormat();
-        var builder = new WaveformBuilder(format.Channels, format.SampleRate, Math.Min(reader.Length, file.Length) / format.BlockAlign);
+        var builder =
+            new WaveformBuilder(format.Channels, format.SampleRate, Math.Min(reader.Length, file.Length) / format.BlockAlign);
         var samples = new RawSourceWaveStream(reader, format).ToSampleProvider();
         builder.AppendAll(block => samples.Read(block));
         return builder.Build();

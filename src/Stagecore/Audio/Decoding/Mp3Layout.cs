@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Stagecore.Audio;
 
-/// <summary>Where the sound lies in an mp3 file, how many sample frames it decodes to, and how many of them precede the music.</summary>
+/// <summary>
+/// Where the sound lies in an mp3 file, how many sample frames it decodes to, and how many of them precede the music.
+/// </summary>
 internal readonly record struct Mp3Layout(int Start, int End, long Frames, int Delay)
 {
     private const int DecoderDelay = 529;

@@ -1,6 +1,8 @@
 namespace Stagecore.Audio;
 
-/// <summary>Puts a sound into a room: one early reflection, then a tail from parallel feedback loops and a chain of diffusers.</summary>
+/// <summary>
+/// Puts a sound into a room: one early reflection, then a tail from parallel feedback loops and a chain of diffusers.
+/// </summary>
 public sealed class ReverbFilter : AudioFilter
 {
     private static readonly ReverbSettings ConcertHall = new();
@@ -33,7 +35,8 @@ public sealed class ReverbFilter : AudioFilter
         private readonly DelayLine preDelay = new(LongestPreDelay);
         private readonly DelayLine[] loops = [.. LoopTimes.Select(time => new DelayLine(time * size))];
         private readonly DelayLine[] diffusers = [.. DiffuserTimes.Select(time => new DelayLine(time))];
-        private readonly (float Time, float Feedback, float HighFeedback, float Low)[] loopStates = new (float, float, float, float)[LoopTimes.Length];
+        private readonly (float Time, float Feedback, float HighFeedback, float Low)[] loopStates =
+            new (float, float, float, float)[LoopTimes.Length];
         private float belowHighs;
         private float lows;
 

@@ -8,7 +8,10 @@ public enum ReverbPreset
     User = 27,
 }
 
-/// <summary>The sound of a room. Levels are hundredths of a decibel, times seconds, references hertz; the defaults are a concert hall.</summary>
+/// <summary>
+/// The sound of a room. Levels are hundredths of a decibel, times seconds, references hertz; the defaults are a concert
+/// hall.
+/// </summary>
 public sealed record ReverbSettings
 {
     public float DryLevel { get; init; }

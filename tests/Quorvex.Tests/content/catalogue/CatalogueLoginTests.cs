@@ -15,7 +15,8 @@ public sealed class CatalogueLoginTests : CatalogueTest
         Server.On("/v2/init", Reply.Status(500), Reply.Ok("<html>"), LoginReply(""));
         Place(new ZORSDK { zor_gameKey = GameKey });
 
-        InitState[] states = [InitState.Initializing, InitState.Failed, InitState.Initializing, InitState.Failed, InitState.Initializing];
+        InitState[] states =
+            [InitState.Initializing, InitState.Failed, InitState.Initializing, InitState.Failed, InitState.Initializing];
         foreach (var state in states)
         {
             Assert.Equal(state, Sdk.CurrentInitState);
@@ -25,7 +26,9 @@ public sealed class CatalogueLoginTests : CatalogueTest
         Place(new ZORSDK { zor_gameKey = "a second facade" });
         Host.Run(3);
         Assert.Equal(InitState.Successful, Assert.Single(Scene.FindAll<ZORSDK>()).CurrentInitState);
-        Assert.Equal(Enumerable.Repeat($$"""{"access_key":"{{GameKey}}","device_id":"{{Device.UniqueId}}"}""", 3), Server.Requests.Select(r => r.Body));
+        Assert.Equal(
+            Enumerable.Repeat($$"""{"access_key":"{{GameKey}}","device_id":"{{Device.UniqueId}}"}""", 3),
+            Server.Requests.Select(r => r.Body));
     }
 
     [Fact]
@@ -35,7 +38,8 @@ public sealed class CatalogueLoginTests : CatalogueTest
         Host.Run(3);
 
         Assert.Equal(InitState.Initializing, Sdk.CurrentInitState);
-        Assert.StartsWith("Please call Init first", Ask<SearchSongResponse>((fail, done) => Sdk.Search("", "p1", "", "", fail, done)).Error);
+        Assert.StartsWith(
+            "Please call Init first", Ask<SearchSongResponse>((fail, done) => Sdk.Search("", "p1", "", "", fail, done)).Error);
         Assert.Throws<InvalidOperationException>(() => Sdk.GetSong("1", null, null));
         Assert.Empty(Server.Requests);
     }
@@ -58,17 +62,21 @@ public sealed class CatalogueLoginTests : CatalogueTest
         Assert.Equal(
             ["secret-old-token", "secret-renewed", "secret-token"],
             Server.Requests.Where(request => request.Method == "GET").Select(request => request.Header("x-access-token")));
-        Assert.DoesNotContain(Directory.GetFiles(Home.Path, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret"));
+        Assert.DoesNotContain(
+            Directory.GetFiles(Home.Path, "*", SearchOption.AllDirectories), file => File.ReadAllText(file).Contains("secret"));
     }
 
     [Theory]
     [InlineData(200, 200, 5, "Search result, num of songs: 5")]
     [InlineData(200, 500, 0, "Refresh failed : ")]
     [InlineData(403, 200, 0, "init ZOR fail at this state.")]
-    public void Start_up_builds_a_table_from_the_playlist_and_goes_on_with_the_shipped_songs(int login, int search, int rows, string line)
+    public void Start_up_builds_a_table_from_the_playlist_and_goes_on_with_the_shipped_songs(
+        int login, int search, int rows, string line)
     {
         Server.On("/v2/init", LoginReply("") with { Code = login });
-        Server.On("/v2/search", request => Reply.Status(request.Query("playlist") == "p1" ? search : 400, """{"data":[{},{"a":1},{},{},{}]}"""));
+        Server.On(
+            "/v2/search",
+            request => Reply.Status(request.Query("playlist") == "p1" ? search : 400, """{"data":[{},{"a":1},{},{},{}]}"""));
         using var game = TestGame.Launch(new TestSetup
         {
             KeepsLog = true,

@@ -14,19 +14,23 @@ public sealed class CatalogueMediaTests : CatalogueTest
     [InlineData(FileTypeEnum.Mp3, "CachedMp3/song1.mp3", "song1.mp3")]
     [InlineData(FileTypeEnum.Mid, "CachedMid/song2.mid", "song2")]
     [InlineData(FileTypeEnum.Bin, "CachedBin/song3.bin", "song3")]
-    public void The_file_of_the_wanted_type_is_downloaded_once_and_still_served_without_the_service(FileTypeEnum type, string saved, string name)
+    public void The_file_of_the_wanted_type_is_downloaded_once_and_still_served_without_the_service(
+        FileTypeEnum type, string saved, string name)
     {
         List(("MP3", "a/song1.mp3"), ("mid", "a/song2"), ("Blueprint", "a/song3"));
         var url = Server.On("/media/a/" + name, Reply.Ok("content"));
         LogIn();
 
         var downloaded = Fetch(type).Reply!;
-        Assert.Equal(("content", Home["data/" + saved], url, 1f), (Utf8.Text(downloaded.Bytes), downloaded.LocalPath, downloaded.Url, progress[^1]));
+        Assert.Equal(
+            ("content", Home["data/" + saved], url, 1f),
+            (Utf8.Text(downloaded.Bytes), downloaded.LocalPath, downloaded.Url, progress[^1]));
         Assert.Equal($$"""{"12":"{{name}}"}""", File.ReadAllText(Home[$"data/{type}CacheSongDict.dict"]));
         Assert.Equal(url, Fetch(type).Reply!.Url);
         Assert.Single(Server.Paths, path => path.StartsWith("/media"));
         Assert.Equal(
-            ["zor_remote", "zor_download_content_start", "zor_download_content_success", "zor_result_success", "zor_local", "zor_result_success"],
+            ["zor_remote", "zor_download_content_start", "zor_download_content_success", "zor_result_success",
+                "zor_local", "zor_result_success"],
             Events.Select(line => (string?)(line.Parameters["download_condition"] ?? line.Parameters["result"]) ?? line.Name));
 
         Server.Dispose();
@@ -115,16 +119,22 @@ public sealed class CatalogueMediaTests : CatalogueTest
 
         var (service, name, sent) = Assert.Single(Events);
         Assert.Equal(("product", "zor_song_result"), (service, name));
-        Assert.Equal((Device.AdvertisingId, "android"), ((string)sent["data_request"]!["device_advertising_id"]!, (string)sent["data_request"]!["platform"]!));
+        Assert.Equal(
+            (Device.AdvertisingId, "android"),
+            ((string)sent["data_request"]!["device_advertising_id"]!, (string)sent["data_request"]!["platform"]!));
         sent["data_request"] = null;
         Assert.Equal(
-            """{"content_id":[],"data_request":null,"event_name":"zor_song_result","level":3,"play_type":"","playtime":95,"""
-            + """ "song_id":"12","song_name":"","unlock":"video"}""".TrimStart(),
+            """
+            {"content_id":[],"data_request":null,"event_name":"zor_song_result","level":3,"play_type":"","playtime":95,
+            "song_id":"12","song_name":"","unlock":"video"}
+            """.ReplaceLineEndings(""),
             sent.ToJsonString());
     }
 
     private void List(params (string Type, string Url)[] files) =>
-        Server.On("/v2/song/12", Reply.Ok(Json.Write(new { contents = files.Select(file => new { file_type = file.Type, content_url = file.Url }) })));
+        Server.On(
+            "/v2/song/12",
+            Reply.Ok(Json.Write(new { contents = files.Select(file => new { file_type = file.Type, content_url = file.Url }) })));
 
     private (DownloadInfo? Reply, string? Error) Fetch(FileTypeEnum type = FileTypeEnum.Mp3) =>
         Ask<DownloadInfo>((fail, done) => Sdk.DownloadContent(type, "12", fail, done, progress.Add));

@@ -44,7 +44,10 @@ public sealed class CatalogueSearchTests : CatalogueTest
     [InlineData(false, "search 401, init 403", "403")]
     public void Refused_tokens_are_renewed_by_exactly_these_calls(bool hasTokens, string script, string? error)
     {
-        var calls = script.Split(", ").Select(call => call.Split(' ')).Select(call => (Path: "/v2/" + call[0], Status: int.Parse(call[1]))).ToArray();
+        var calls = script.Split(", ")
+            .Select(call => call.Split(' '))
+            .Select(call => (Path: "/v2/" + call[0], Status: int.Parse(call[1])))
+            .ToArray();
         foreach (var path in calls.GroupBy(call => call.Path))
         {
             Server.On(path.Key, [.. path.Select(call => LoginReply("") with { Code = call.Status })]);
@@ -77,15 +80,19 @@ public sealed class CatalogueSearchTests : CatalogueTest
 
         var answer = Search(keyword, playlist, type, page);
 
-        Assert.Equal(file is null ? (null, "No internet connection to call api") : (2, null), (answer.Reply?.data.Length, answer.Error));
-        Assert.Equal(file is null ? [] : [Path.Combine(Home["data"], file)], Directory.GetFiles(Home.Path, "*.kiv", SearchOption.AllDirectories));
+        Assert.Equal(
+            file is null ? (null, "No internet connection to call api") : (2, null), (answer.Reply?.data.Length, answer.Error));
+        Assert.Equal(
+            file is null ? [] : [Path.Combine(Home["data"], file)],
+            Directory.GetFiles(Home.Path, "*.kiv", SearchOption.AllDirectories));
     }
 
     [Fact]
     public void A_silent_service_is_given_up_for_the_cache_and_a_damaged_cache_is_no_answer()
     {
         Search(playlist: "p1");
-        Assert.Equal("""{"keyword":"","playlist":"p1","type":"","dataResponse":{"data":[{},{}]}}""", File.ReadAllText(Home["data/p1.kiv"]));
+        Assert.Equal(
+            """{"keyword":"","playlist":"p1","type":"","dataResponse":{"data":[{},{}]}}""", File.ReadAllText(Home["data/p1.kiv"]));
 
         Server.On("/v2/search", Reply.Stall, Reply.Ok("<html>"));
         TimeOut("/v2/search", times: 2);
@@ -95,6 +102,7 @@ public sealed class CatalogueSearchTests : CatalogueTest
         Assert.NotNull(Search(playlist: "p1").Error);
     }
 
-    private (SearchSongResponse? Reply, string? Error) Search(string keyword = "", string playlist = "", string type = "", string page = "") =>
+    private (SearchSongResponse? Reply, string? Error) Search(string keyword =
+        "", string playlist = "", string type = "", string page = "") =>
         Ask<SearchSongResponse>((fail, done) => Sdk.Search(keyword, playlist, type, page, fail, done));
 }

@@ -36,7 +36,8 @@ public abstract class CatalogueTest : IDisposable
         Home.Dispose();
     }
 
-    protected static Reply LoginReply(string media) => Reply.Ok(Json.Write(new { media, token = "secret-token", refresh_token = "secret-refresh" }));
+    protected static Reply LoginReply(string media) =>
+        Reply.Ok(Json.Write(new { media, token = "secret-token", refresh_token = "secret-refresh" }));
 
     protected void Place(ZORSDK facade) => Host.Runtime.Invoke(() => Scene.Add(new SceneObject("Catalogue").With(facade)));
 

@@ -42,7 +42,8 @@ public sealed partial class CachePlaylistService
         }
     }
 
-    private static string PathOf(string keyword, string playlist, string type) => Utils.ToSavablePath(GetLocalFileName(keyword, playlist, type));
+    private static string PathOf(string keyword, string playlist, string type) =>
+        Utils.ToSavablePath(GetLocalFileName(keyword, playlist, type));
 }
 
 /// <summary>The content of a playlist file.</summary>

@@ -15,7 +15,8 @@ public sealed class CacheSongService
     public string GetLocalPAthByFileTypeAndSongId(FileTypeEnum fileTypeEnum, string songId) =>
         DictionaryOf(fileTypeEnum)?.GetLocalPath(songId) ?? "";
 
-    private CacheFileTypeEnumSongUrl? DictionaryOf(FileTypeEnum type) => _cacheFileTypeEnumSongUrls.Find(cache => cache._fileTypeEnum == type);
+    private CacheFileTypeEnumSongUrl? DictionaryOf(FileTypeEnum type) =>
+        _cacheFileTypeEnumSongUrls.Find(cache => cache._fileTypeEnum == type);
 }
 
 /// <summary>The stored map from song id to file name of one file type.</summary>

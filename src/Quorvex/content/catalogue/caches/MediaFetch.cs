@@ -14,7 +14,12 @@ public sealed record DownloadInfo(byte[] Bytes, string LocalPath, string Url);
 
 /// <summary>One request for a media file and the three ways it can end, each with its usage events.</summary>
 internal sealed record MediaFetch(
-    ILogService Events, string FileType, string SongId, Action<string>? OnFailure, Action<DownloadInfo>? OnSuccess, Action<float>? OnProgress)
+    ILogService Events,
+    string FileType,
+    string SongId,
+    Action<string>? OnFailure,
+    Action<DownloadInfo>? OnSuccess,
+    Action<float>? OnProgress)
 {
     private const string Local = "zor_local";
     private const string Remote = "zor_remote";

@@ -20,11 +20,14 @@ public sealed class DirectoryService : IDirectoryService
 
     public DirectoryService() => CreateCacheFolder();
 
-    public static string GetSavableMp3Path(string contentFileSuffixIdentifier) => PathIn(Mp3Folder, contentFileSuffixIdentifier, ".mp3");
+    public static string GetSavableMp3Path(string contentFileSuffixIdentifier) =>
+        PathIn(Mp3Folder, contentFileSuffixIdentifier, ".mp3");
 
-    public static string GetSavableMidPath(string contentFileSuffixIdentifier) => PathIn(MidFolder, contentFileSuffixIdentifier, ".mid");
+    public static string GetSavableMidPath(string contentFileSuffixIdentifier) =>
+        PathIn(MidFolder, contentFileSuffixIdentifier, ".mid");
 
-    public static string GetSavableBinPath(string contentFileSuffixIdentifier) => PathIn(BinFolder, contentFileSuffixIdentifier, ".bin");
+    public static string GetSavableBinPath(string contentFileSuffixIdentifier) =>
+        PathIn(BinFolder, contentFileSuffixIdentifier, ".bin");
 
     public string GetSavablePathFileType(FileTypeEnum fileTypeEnum, string fileName) => fileTypeEnum switch
     {

@@ -20,7 +20,8 @@ public static class Utils
     public static string GetDataPath() => App.DataFolder;
 
     /// <exception cref="IOException">A relative path leads out of the data folder.</exception>
-    public static string ToSavablePath(string filePath) => Path.IsPathRooted(filePath) ? filePath : SafePath.Join(GetDataPath(), filePath);
+    public static string ToSavablePath(string filePath) =>
+        Path.IsPathRooted(filePath) ? filePath : SafePath.Join(GetDataPath(), filePath);
 
     public static string GetLocalIPAddress()
     {

@@ -37,7 +37,13 @@ public sealed class LogService : ILogService
         Send(new ZORv3.DataDownloadContentStart { file_type = fileType, song_id = songId });
 
     public void SendEventDownloadContentSuccess(string fileType, string songId, long completeTime, int retryTime) =>
-        Send(new ZORv3.DataDownloadContentSuccess { file_type = fileType, song_id = songId, complete_time = completeTime, retry_time = retryTime });
+        Send(new ZORv3.DataDownloadContentSuccess
+        {
+            file_type = fileType,
+            song_id = songId,
+            complete_time = completeTime,
+            retry_time = retryTime,
+        });
 
     public void SendEventDownloadContentFail(string fileType, string songId, string reason) =>
         Send(new ZORv3.DataDownloadContentFail { file_type = fileType, song_id = songId, reason = reason });

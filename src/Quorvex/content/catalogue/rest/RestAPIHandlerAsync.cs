@@ -15,7 +15,8 @@ public enum RestType
 }
 
 /// <summary>How a call ended. The status is 0 when no reply came, and 408, without a message, after the time-out.</summary>
-public sealed record HttpResponse(string? Data = null, HttpStatusCode StatusCode = 0, bool HasError = false, string? ErrorMessage = null);
+public sealed record HttpResponse(
+    string? Data = null, HttpStatusCode StatusCode = 0, bool HasError = false, string? ErrorMessage = null);
 
 /// <summary>Makes the HTTP calls of the catalogue client, each with the headers that are set when it starts.</summary>
 public sealed class RestAPIHandlerAsync

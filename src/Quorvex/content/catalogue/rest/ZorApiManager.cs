@@ -9,7 +9,8 @@ public static class ZorApiManager
 
     public static string SongUrl(string songId) => $"{CatalogueSettings.BaseUrl}/v2/song/{Uri.EscapeDataString(songId)}";
 
-    public static string SearchUrl(string keyword, string playlist, string type, string pageToken) => $"{CatalogueSettings.BaseUrl}/v2/search"
+    public static string SearchUrl(string keyword, string playlist, string type, string pageToken) =>
+        $"{CatalogueSettings.BaseUrl}/v2/search"
         .AddQuery("keyword", keyword)
         .AddQuery("playlist", playlist)
         .AddQuery("type", type)
