@@ -70,7 +70,7 @@ public sealed class FPSCounter : SingletonMono<FPSCounter>
     {
         if (enableDebug)
         {
-            gui.Label(new Rect(10f, 10f, 240f, 100f), $"Min: {MinFPS}\nMax: {MaxFPS}\nAvg: {AvgFPS}\nCurrent: {LastSecondFPS}");
+            gui.Label(new Rect(10f, 90f, 240f, 100f), $"Min: {MinFPS}\nMax: {MaxFPS}\nAvg: {AvgFPS}\nCurrent: {LastSecondFPS}");
         }
     }
 
