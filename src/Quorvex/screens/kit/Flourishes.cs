@@ -1,6 +1,5 @@
 using Stagecore.Animation;
 using Stagecore.UI;
-using Key = Stagecore.Animation.Key;
 
 namespace Quorvex.Screens;
 
@@ -13,7 +12,7 @@ public static class Flourishes
         new("breathe", Scale("", (0f, 1f), (0.6f, 1.045f, Ease.InOutSine), (1.2f, 1f, Ease.InOutSine))) { Loops = true };
 
     public static readonly AnimationClip Spin =
-        new("spin", Track.Angles("", new Key(0f, 0f), new Key(0.9f, 0, 0, -360, Ease.Linear))) { Loops = true };
+        new("spin", Track.Angles("", new Keyframe(0f, 0f), new Keyframe(0.9f, 0, 0, -360, Ease.Linear))) { Loops = true };
 
     public static Track Scale(string path, params CurveKey[] keys) =>
         Track.Value(path, static (item, scale) => item.Transform.LocalScale = new Vector3(scale), new Curve(keys));

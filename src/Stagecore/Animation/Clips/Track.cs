@@ -14,12 +14,12 @@ public sealed class Track
 
     internal float EndTime { get; }
 
-    public static Track Position(string path, params Key[] keys) => Keyed(path, TrackProperty.Position, keys, Widen);
+    public static Track Position(string path, params Keyframe[] keys) => Keyed(path, TrackProperty.Position, keys, Widen);
 
-    public static Track Scale(string path, params Key[] keys) => Keyed(path, TrackProperty.Scale, keys, Widen);
+    public static Track Scale(string path, params Keyframe[] keys) => Keyed(path, TrackProperty.Scale, keys, Widen);
 
     /// <summary>Keys in degrees, blended as numbers, so that a turn may be longer than half a circle.</summary>
-    public static Track Angles(string path, params Key[] keys) =>
+    public static Track Angles(string path, params Keyframe[] keys) =>
         Keyed(path, TrackProperty.Rotation, keys, static angles => Euler.ToRotation(angles).AsVector4());
 
     /// <summary>Any other number, such as an alpha.</summary>
@@ -45,7 +45,7 @@ public sealed class Track
             return property.Blend(frames[index], frames[Math.Min(index + 1, frames.Length - 1)], position - index);
         });
 
-    private static Track Keyed(string path, TrackProperty property, Key[] keys, Func<Vector3, Vector4> convert)
+    private static Track Keyed(string path, TrackProperty property, Keyframe[] keys, Func<Vector3, Vector4> convert)
     {
         Curve Axis(int axis) => new([.. keys.Select(key => new CurveKey(key.Time, key.Value[axis], key.Ease))]);
 
@@ -55,15 +55,15 @@ public sealed class Track
 }
 
 /// <summary>A vector at a time, and the easing with which its track arrives there.</summary>
-public readonly record struct Key(float Time, Vector3 Value, Ease Ease = Ease.InOutSine)
+public readonly record struct Keyframe(float Time, Vector3 Value, Ease Ease = Ease.InOutSine)
 {
-    public Key(float time, float x, float y, float z, Ease ease = Ease.InOutSine)
+    public Keyframe(float time, float x, float y, float z, Ease ease = Ease.InOutSine)
         : this(time, new Vector3(x, y, z), ease)
     {
     }
 
     /// <summary>The same number on all three axes, as a scale mostly has.</summary>
-    public Key(float time, float uniform, Ease ease = Ease.InOutSine)
+    public Keyframe(float time, float uniform, Ease ease = Ease.InOutSine)
         : this(time, new Vector3(uniform), ease)
     {
     }

@@ -63,6 +63,9 @@ public sealed record Transition(string? From, string To, float Fade = 0f)
 
     public Func<Animator, bool>? When { get; init; }
 
+    /// <summary>Runs when the transition is taken, to set parameters that later transitions ask for.</summary>
+    public Action<Animator>? Then { get; init; }
+
     /// <summary>Waits until the state's clip is about to end, so that the fade ends with it.</summary>
     public bool AtEnd { get; init; }
 }

@@ -100,6 +100,7 @@ internal sealed class LayerPlayback(AnimatorController controller, AnimatorLayer
                 }
 
                 Enter(transition.To, transition.Fade);
+                transition.Then?.Invoke(animator);
                 return;
             }
         }
