@@ -116,6 +116,9 @@ public sealed partial class Player : Component
         playerState = PlayerState.Started;
         SetClock(0f);
         mc_animator.SetBool("bEndIdle", false);
+
+        // A finished song has put the blades to rest, and the run may go on from its result screen.
+        SetPose(holdsBlades: true, Tuning.isCheat_cretiveCamera ? StandingSway : RunningSway);
         Transform.TurnTo(Vector3.Zero, TurnSeconds);
     }
 

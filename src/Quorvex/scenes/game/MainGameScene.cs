@@ -17,7 +17,7 @@ public static class MainGameScene
         var runner = RunnerTemplate.Build(out var player);
         var rig = CameraRig.Build(out var camera, out var cameraClips);
         var lanes = Lanes();
-        var platform = new PlatformController { player = player, gameCamera = camera, finishBox = () => new SceneObject("FinishBox").Tagged("FinishBox") };
+        var platform = new PlatformController { player = player, gameCamera = camera, finishBox = FinishGate.Build };
         var generator = new LevelGenerator { player = player, platform = platform, grids = lanes };
         var gamePlay = new GamePlay { levelGenerator = generator, player = player, platform = platform, gameCamera = camera };
         (player.platformController, player.gamePlay) = (platform, gamePlay);
@@ -32,6 +32,7 @@ public static class MainGameScene
                 Pool(PlatformController.BoxPoolName, BoxTemplate.Build, PooledBoxes),
                 Pool(PlatformController.ObstaclePoolName, ObstacleTemplate.Build, PooledObstacles)),
             new SceneObject("Camera").With(new CamFollow { player = player }, new CameraShakeControl { anim = cameraClips }).Containing(rig),
+            StartBoxTemplate.Build(gamePlay),
             PlainStage.Build(),
         ];
     }

@@ -1,7 +1,5 @@
 using Quorvex.Gameplay;
 using Stagecore.Animation;
-using Stagecore.Effects;
-using Stagecore.Rendering;
 
 namespace Quorvex.Scenes;
 
@@ -16,29 +14,20 @@ internal static class RunnerTemplate
 
     public static SceneObject Build(out Player player)
     {
-        var model = Model(out var animator);
-        var turn = new RotationTween { From = new Vector3(0f, 180f, 0f), Duration = 0.7f };
-        List<ParticleSystem> effects = [Sparks(), Sparks(), Sparks()];
-        player = new Player { twRotateAtBeginning = turn, mc_animator = animator, ListEffectHitBall = effects };
+        var model = new RunnerModel();
+        var turn = new RotationTween { From = new Vector3(0f, 180f, 0f), Duration = 0.45f };
+        var effects = new SceneObject("Effects").Containing(
+            BoxEffects.BodyBurst(BoxColor.Red.Neon(), out var redHit),
+            BoxEffects.BodyBurst(BoxColor.Blue.Neon(), out var blueHit),
+            BoxEffects.BodyBurst(RoadColors.Miss, out var miss));
+        player = new Player { twRotateAtBeginning = turn, mc_animator = model.Animator, ListEffectHitBall = [redHit, blueHit, miss] };
         return new SceneObject("Player").With(turn, player).Containing(
-            model,
-            new SceneObject("Effects").At(0f, 1f, 0f).Containing(effects.Select(effect => new SceneObject("Effect").With(effect))),
-            Probe("MissProbe", MissProbe, new PlayerCollideChecker { player = player, meshHolder = model }),
+            model.Root,
+            effects,
+            Probe("MissProbe", MissProbe, new PlayerCollideChecker { player = player, meshHolder = model.Root }),
             Probe("DeathProbe", DeathProbe, new PlayerDieCollider { player = player }));
     }
 
     private static SceneObject Probe(string name, Bounds shape, PlayerCollider listener) =>
         new SceneObject(name).With(new Collider { Shape = shape, IsProbe = true }, listener);
-
-    private static SceneObject Model(out Animator animator)
-    {
-        var layer = new AnimatorLayer([new AnimatorState("Ready", new AnimationClip("Ready"))]);
-        var body = new MeshBuilder().Paint(Color.White).At(0f, 0.3f, 0f).Capsule(0.2f, 0.25f, 1.1f).Build();
-        animator = new Animator(new AnimatorController(layer, layer, layer, layer));
-        return new SceneObject("Model").With(animator, new MeshRenderer(body, Material.Lit(Color.White)));
-    }
-
-    private static ParticleSystem Sparks() => new(
-        new ParticleSettings { Burst = 12, Lifetime = 0.3f, Spread = 180f, Speed = 4f, Size = 0.2f },
-        Material.Additive(Color.White, Glows.Spot));
 }

@@ -3,6 +3,7 @@ using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using RAvoridori.GUI;
+using Stagecore.Animation;
 using Stagecore.UI;
 
 namespace Quorvex.Screens;
@@ -11,6 +12,11 @@ namespace Quorvex.Screens;
 public sealed partial class UIResult : GUIBase
 {
     public GameResult gameResult { get; private set; } = new();
+
+    /// <summary>Of the runner shown beside the score.</summary>
+    public required Animator mc_animator { get; init; }
+
+    public required MCSkinChanger skinChanger { get; init; }
 
     public required StarGroup starGroup { get; init; }
 
@@ -62,6 +68,7 @@ public sealed partial class UIResult : GUIBase
         var isFullCombo = gameResult is { miss: 0, percentage_of_box_hit: 100 };
         var comboCaption = isFullCombo ? LocalizeManager.GetText("FULL_COMBO", "FULL COMBO") : Caption("Combo");
         text_combo.SetNumber(gameResult.comboMax, $"{comboCaption}: ");
+        mc_animator.SetInt("mood", gameResult.star);
         (img_frameComboFull.Active, img_frameCombo.Active) = (isFullCombo, !isFullCombo);
         btn_adsX3Diamond.SceneObject.Active = gameResult.diamondPlus != 0;
         ShowNextSongs();

@@ -1,3 +1,4 @@
+using Quorvex.Scenes;
 using Stagecore.UI;
 using static Quorvex.Screens.Theme;
 
@@ -7,9 +8,11 @@ namespace Quorvex.Screens;
 public sealed class UIResultHandler() : ThemedHandler(Template)
 {
     private const float PortraitWidth = 38 * Unit;
+    private const float RunnerSize = 54 * Unit;
 
     private static SceneObject Template()
     {
+        var preview = new CharacterPreview();
         var root = Ui.Screen(
             nameof(UIResult),
             ScreenLayer.Result,
@@ -25,7 +28,11 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
                 Stars(out var stars).Tall(19 * Unit),
                 Ui.Row(
                     0,
-                    Ui.Group("Portrait", Ui.Halo(Violet.WithAlpha(0.8f), 56 * Unit)).Sized(PortraitWidth, 0),
+                    Ui.Group(
+                        "Portrait",
+                        Ui.Halo(Violet.WithAlpha(0.8f), 56 * Unit),
+                        Ui.Group("Runner").Sized(RunnerSize, RunnerSize).With(preview, new Image { Texture = preview.Picture }))
+                        .Sized(PortraitWidth, 0),
                     Ui.Column(
                         Unit,
                         Ui.Text("SCORE", Overline, InkSoft),
@@ -54,6 +61,8 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
 
         var screen = root.Add(new UIResult
         {
+            mc_animator = preview.Animator,
+            skinChanger = preview.SkinChanger,
             starGroup = stars,
             songName = songName,
             txtTextScore = score,

@@ -1,0 +1,36 @@
+using System.Collections.Concurrent;
+using Quorvex.Gameplay;
+using Stagecore.Rendering;
+
+namespace Quorvex.Scenes;
+
+/// <summary>The shop's pictures, drawn from the models themselves so that the two never differ.</summary>
+public static class ItemPictures
+{
+    public const int Size = 256;
+
+    private static readonly ConcurrentDictionary<string, Sprite?> drawn = new();
+
+    /// <summary>The picture for a shop row's file name, as "blade_bolt" or "character_nova"; nothing for any other name.</summary>
+    public static Sprite? Load(string fileName) => drawn.GetOrAdd(fileName, static name =>
+        Subject(name) is { } subject ? new Sprite(Portrait.Of(subject, Size)) { Name = name } : null);
+
+    private static Mesh? Subject(string fileName) => fileName.Split('_') switch
+    {
+        ["blade", var name] => CrossedBlades(Blades.Names.FirstOrDefault(blade => Matches(blade, name)) ?? Blades.Default),
+        ["character", var name] => Characters.All.Where(character => Matches(character.Name, name)).Select(Bust).FirstOrDefault(),
+        _ => null,
+    };
+
+    private static bool Matches(string model, string name) => model.Equals(name, StringComparison.OrdinalIgnoreCase);
+
+    private static Mesh CrossedBlades(string name) => new MeshBuilder()
+        .At(new Vector3(0.46f, -0.68f, 0.1f), new Vector3(0, 0, 38), new Vector3(-1.45f, 1.45f, 1.45f)).Append(Blades.MeshOf(name, BoxColor.Blue))
+        .At(new Vector3(-0.46f, -0.68f, -0.1f), new Vector3(0, 0, -38), new Vector3(1.45f)).Append(Blades.MeshOf(name, BoxColor.Red))
+        .Build();
+
+    private static Mesh Bust((string Name, Stagecore.Animation.SkinnedMesh Skin) character) => new MeshBuilder()
+        .At(Matrix4x4.CreateTranslation(0, -1.7f, 0) * Matrix4x4.CreateFromQuaternion(Euler.ToRotation(0, 158, 0)) * Matrix4x4.CreateScale(2.1f))
+        .Append(character.Skin.Mesh)
+        .Build();
+}
