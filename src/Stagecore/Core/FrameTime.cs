@@ -29,6 +29,8 @@ internal sealed class FrameTime
     /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
     public float StepFraction => (float)Math.Clamp(unstepped / FixedStep, 0, 1);
 
+    public float Unstepped => (float)unstepped;
+
     public void BeginFrame(double realNow)
     {
         var elapsed = realNow - lastFrameStart;

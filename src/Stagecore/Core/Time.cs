@@ -17,6 +17,9 @@ public static class Time
     /// <summary>Real time since the start, read anew at every call.</summary>
     public static double Real => Runtime.Current.HostClock.Seconds;
 
+    /// <summary>Inside a fixed step, the game time by which the frame's updates are ahead of the step's end.</summary>
+    public static float Unstepped => Runtime.Current.Time.Unstepped;
+
     public static long FrameCount => Runtime.Current.Time.FrameCount;
 
     /// <summary>How fast game time runs; it takes effect with the next frame.</summary>

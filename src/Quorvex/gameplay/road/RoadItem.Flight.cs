@@ -60,7 +60,8 @@ public abstract partial class RoadItem
         var isOffTime = !keepsSpeed && !isMiss && ahead > style.AimDistance && timeLeft > Tuning.PLAYER_HIT_TIME_EARLY;
         if (timeLeft > 0f && (isOffTime || !isFirstUpdateFrame2))
         {
-            moveSpeed.Z = -ahead / timeLeft;
+            // The song clock is already at the frame's end; without the steps still to come, a long frame would rush the item.
+            moveSpeed.Z = -ahead / (timeLeft + Time.Unstepped);
         }
 
         if (!isFirstUpdateFrame2)
