@@ -1,0 +1,166 @@
+using System.IO.Compression;
+using Quorvex.Content;
+using Quorvex.Framework;
+using Quorvex.GameSystem;
+using Quorvex.Screens;
+using Stagecore.Storage;
+
+namespace Quorvex.Tests.Gameplay;
+
+public sealed class SongLoadingTests
+{
+    private static readonly SongDataData Song = TestGame.TestSong;
+    private static readonly SongDataData OwnArchive = Song with { SFXGroup = "x" };
+    private static readonly SongDataData Automatic = Song with { linkMidi = "x", linkCSV = "auto" };
+    private static readonly SongDataData Configured = Song with { linkMidi = "Test/level.mid", linkCSV = "x" };
+    private static readonly byte[] Sound = TestLevel.Wav(0.1f);
+    private static readonly byte[] Melody = TestMidi.File(TestMidi.Track("FL Keys", 8, 9, 10));
+
+    /// <summary>A song, the content of the file "x" that it may name, and what the dialog must say.</summary>
+    private static readonly Dictionary<string, (SongDataData Song, TestFile? File, string Reason)> Failures = new()
+    {
+        ["missing music"] = (Song with { linkMP3 = "x" }, null, "The music could not be loaded."),
+        ["music that is no sound"] = (Song with { linkMP3 = "x" }, "<html>", "The music could not be loaded."),
+        ["missing level"] = (Song with { linkCSV = "x.csv" }, null, "\"x.csv\" could not be loaded."),
+        ["corrupt level"] = (Song with { linkCSV = "Test/short.csv" }, null, "The level table cannot be read."),
+        ["older table without boxes"] = (Song with { linkMidi = "csv", linkCSV = "x" }, "header\n", "The level has no boxes."),
+        ["missing archive"] = (OwnArchive, null, "\"x\" could not be loaded."),
+        ["corrupt archive"] = (OwnArchive, Zip(("0.wav", Sound))[..^30], "archive is damaged"),
+        ["empty sound"] = (OwnArchive, Zip(("0.wav", Sound), ("1.wav", [])), "\"1.wav\" could not be loaded."),
+        ["folder outside the archive"] = (Song with { songName_Singer = ".." }, null, "no sounds for this song"),
+        ["truncated MIDI"] = (Automatic, Melody[..^9], "The MIDI file cannot be read"),
+        ["garbage MIDI"] = (Automatic, "not a MIDI file at all", "The MIDI file cannot be read"),
+        ["MIDI without a melody"] = (Automatic, TestMidi.File(TestMidi.Track("Drums", 8)), "The level has no boxes."),
+        ["missing configuration"] = (Configured, null, "\"x\" could not be loaded."),
+        ["bad configuration"] = (Configured, "header\n1,1,red,Z9,0", "Wrong location format Z9 at line 1,1,red,Z9,0"),
+        ["link that is no web address"] = (Configured with { linkCSV = "http://localhost/x" }, null, "is not a web address."),
+    };
+
+    public static TheoryData<string> FailureNames => [.. Failures.Keys];
+
+    [Theory]
+    [MemberData(nameof(FailureNames))]
+    public void A_song_that_cannot_be_loaded_ends_in_the_dialog_with_the_save_intact(string failure)
+    {
+        var (song, file, reason) = Failures[failure];
+        using var game = TestGame.Loading(Levels.Short, song: song, setup: new()
+        {
+            Shipped = { ["x"] = file, ["Test/short.csv"] = TestFile.Table("1,0,4.5"), ["Test/level.mid"] = Melody },
+            Save = user => user.curDiamond = 77,
+        });
+
+        Assert.Contains(reason, FailureText(game));
+        game.RunUntilHidden<UILoading>();
+        Assert.Equal((SceneName.MainMenu, 77), (Scene.Name, game.Saved.curDiamond));
+        Assert.Empty(game.Saved.listSessionData);
+    }
+
+    [Fact]
+    public void Paths_from_the_song_table_cannot_leave_the_shipped_files()
+    {
+        using var outside = new TempFolder();
+        var climb = $"../{Path.GetFileName(outside.Path)}/";
+        outside.Write("music.wav", Sound);
+        outside.Write("level.csv", Levels.Short.Table);
+        outside.Write("level.mid", Melody);
+
+        foreach (var song in new[] { Song with { linkMP3 = climb + "music.wav" }, Song with { linkCSV = outside["level.csv"] }, Automatic with { linkMidi = climb + "level.mid" } })
+        {
+            using var game = TestGame.Loading(Levels.Short, song: song);
+            Assert.Contains("could not be loaded", FailureText(game));
+        }
+    }
+
+    [Fact]
+    public void An_archive_writes_nothing_outside_its_folder_and_nothing_beyond_the_size_limit()
+    {
+        (string, byte[])[] attacks = [("../../escaped", Sound), ("huge", new byte[SizeLimits.UnpackedArchive])];
+        foreach (var attack in attacks)
+        {
+            using var game = TestGame.Loading(Levels.Short, new() { Shipped = { ["x"] = Zip(("0.wav", Sound), attack) } }, OwnArchive);
+
+            game.RunUntilReady();
+
+            Assert.Equal([game.Home["data/extracted/0.wav"]], Directory.GetFiles(game.Home["data/extracted"]));
+            Assert.False(File.Exists(game.Home["escaped"]));
+        }
+    }
+
+    [Fact]
+    public void A_song_on_the_web_plays_with_its_own_sounds_and_its_music_is_fetched_once()
+    {
+        using var server = new LoopbackServer();
+        var song = Song with
+        {
+            linkMP3 = server.On("/music", Reply.Ok(Levels.Short.Music)),
+            linkCSV = server.On("/level.csv", Reply.Ok(Levels.Short.Table)),
+            SFXGroup = server.On("/sounds", Reply.Ok(Zip(("Mine/0.wav", Sound), ("Other/7.wav", Sound)))),
+            songName_Singer = "Mine",
+        };
+        using var game = TestGame.Playing(song, new TestSetup().Returning());
+
+        game.RunUntil(() => game.Play.currentBoxHit == 1);
+
+        Assert.Equal("0", SoundManager.Current.GetAudioSource(GSystem.EFFECT_SOUND_CHANNEL)!.Clip!.Name);
+        Assert.DoesNotContain("7", SoundManager.Current.soundClips.Keys);
+        game.Restart();
+        GamePlayConstant.Instance.isZelvatoneInstant = true;
+        game.RunUntilReady();
+        Assert.Equal((1, 2), (server.Paths.Count(path => path == "/music"), server.Paths.Count(path => path == "/level.csv")));
+    }
+
+    [Fact]
+    public void An_error_page_is_not_taken_for_a_note_configuration()
+    {
+        using var server = new LoopbackServer();
+        var song = Song with { linkMidi = server.On("/level.mid", Reply.Ok(Melody)), linkCSV = server.On("/blocks", Reply.Status(404)) };
+        using var game = TestGame.Loading(Levels.Short, song: song);
+
+        Assert.Contains("\"blocks\" could not be loaded.", FailureText(game));
+    }
+
+    [Fact]
+    public void A_song_with_a_level_for_each_mode_loads_that_mode()
+    {
+        var setup = new TestSetup { Shipped = { ["Test/level.mid"] = Melody, ["b_easy.txt"] = "header\n2,2,red_blue,A2_A3,1_2" } };
+        using var game = TestGame.Loading(Levels.Short, setup, Configured with { linkCSV = "b.txt", realDifficulty = 1 });
+
+        Assert.Equal(2, game.RunUntilReady().Play.totalBoxes);
+    }
+
+    [Fact]
+    public void Music_that_arrives_after_a_newer_request_does_not_replace_it()
+    {
+        using var server = new LoopbackServer();
+        using var gate = new ManualResetEventSlim();
+        var slow = Song with { ID = 901, linkMP3 = server.On("/slow", _ => gate.Wait(10_000) ? Reply.Ok(Sound) : Reply.Drop) };
+        using var game = TestGame.Loading(Levels.Short).RunUntilReady();
+        var answers = new List<string>();
+
+        GamePlayConstant.gamePlayUtilities.DownloadSongMP3(slow, false, _ => answers.Add("slow"));
+        GamePlayConstant.gamePlayUtilities.DownloadSongMP3(Song, false, _ => answers.Add("newer"));
+        game.RunUntil(() => answers.Count > 0);
+        gate.Set();
+        game.RunUntil(() => File.Exists(game.Home["data/mp3_901"]));
+
+        Assert.Equal(["newer"], answers);
+        Assert.True(SoundManager.Current.GetAudioLength(GSystem.MAIN_SOUND_NAME) > 1f);
+    }
+
+    private static string FailureText(TestGame game) => game.RunUntilShown<UIDialogPopup>(limit: 40).messageText.Value;
+
+    private static byte[] Zip(params (string Name, byte[] Content)[] entries)
+    {
+        using var file = new MemoryStream();
+        using (var archive = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (name, content) in entries)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.Fastest).Open();
+                entry.Write(content);
+            }
+        }
+
+        return file.ToArray();
+    }
+}
