@@ -23,11 +23,11 @@ internal sealed class Batches : IDisposable
         {
             if (item.Renderer is DynamicRenderer dynamic)
             {
-                Add(dynamic, view);
+                Add(dynamic, item.Order == DrawItem.Solid, view);
             }
             else if (item.Renderer is MeshRenderer single)
             {
-                batches.Add(new Batch(single, 0, single.Mesh.Indices.Length));
+                batches.Add(new Batch(single, item.Order == DrawItem.Solid, 0, single.Mesh.Indices.Length));
             }
         }
 
@@ -40,7 +40,7 @@ internal sealed class Batches : IDisposable
     private static bool LookAlike(Material a, Material b) =>
         a == b || (!a.IsLit && !b.IsLit && a.Blend == b.Blend && a.FogAmount == b.FogAmount);
 
-    private void Add(DynamicRenderer renderer, in Viewpoint view)
+    private void Add(DynamicRenderer renderer, bool isSolid, in Viewpoint view)
     {
         var (firstVertex, firstIndex) = (geometry.Vertices.Length, geometry.Indices.Length);
         renderer.Build(geometry, view);
@@ -66,10 +66,10 @@ internal sealed class Batches : IDisposable
         }
         else
         {
-            batches.Add(new Batch(renderer, firstIndex, count));
+            batches.Add(new Batch(renderer, isSolid, firstIndex, count));
         }
     }
 }
 
 /// <summary>One draw, with the look of its first renderer.</summary>
-internal readonly record struct Batch(Renderer Renderer, int FirstIndex, int IndexCount);
+internal readonly record struct Batch(Renderer Renderer, bool IsSolid, int FirstIndex, int IndexCount);

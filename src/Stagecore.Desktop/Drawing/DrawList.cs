@@ -6,6 +6,9 @@ namespace Stagecore.Desktop;
 /// <summary>The renderers that a shot sees, in drawing order: the opaque near to far, then the others far to near.</summary>
 internal sealed class DrawList
 {
+    /// <summary>The share of the fog's reach from which surfaces melt away; the surface shader has the same figure.</summary>
+    private const float MeltingFrom = 0.75f;
+
     private readonly List<DrawItem> items = [];
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -30,21 +33,27 @@ internal sealed class DrawList
             }
 
             var centre = renderer.Transform.Position;
+            var melts = false;
             if (renderer is MeshRenderer { Mesh: var mesh })
             {
                 var box = mesh.Bounds.Transformed(renderer.Transform.DrawMatrix);
-                var nearest = shot.DepthOf(box.Center) - Vector3.Dot(Vector3.Abs(shot.View.Forward), box.Extents);
-                if (!Shot.Sees(planes, box) || (nearest > fogEnd && material.FogAmount >= 1f))
+                var (middle, reach) = (shot.DepthOf(box.Center), Vector3.Dot(Vector3.Abs(shot.View.Forward), box.Extents));
+                var isFogged = material.FogAmount >= 1f;
+                if (!Shot.Sees(planes, box) || (isFogged && middle - reach > fogEnd))
                 {
                     continue;
                 }
 
                 centre = box.Center;
+                melts = shot.HasSky && isFogged && material.Reflectivity == 0f && middle + reach > fogEnd * MeltingFrom;
                 HasGlossyFloor |= material.Reflectivity > 0f;
             }
 
             var depth = shot.DepthOf(centre);
-            items.Add(isOpaque ? new DrawItem(renderer, int.MinValue, depth) : new DrawItem(renderer, renderer.SortingOrder, -depth));
+            items.Add(
+                !isOpaque ? new DrawItem(renderer, renderer.SortingOrder, -depth)
+                : melts ? new DrawItem(renderer, Renderer.MeltingOrder, -depth)
+                : new DrawItem(renderer, DrawItem.Solid, depth));
         }
 
         CollectionsMarshal.AsSpan(items).Sort();
@@ -53,6 +62,9 @@ internal sealed class DrawList
 
 internal readonly record struct DrawItem(Renderer Renderer, int Order, float Distance) : IComparable<DrawItem>
 {
+    /// <summary>The order of what is drawn before the sky, without blending.</summary>
+    public const int Solid = int.MinValue;
+
     public int CompareTo(DrawItem other) =>
         (Order, Distance, Renderer.DrawIndex).CompareTo((other.Order, other.Distance, other.Renderer.DrawIndex));
 }

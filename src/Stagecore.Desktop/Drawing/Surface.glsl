@@ -20,6 +20,7 @@ uniform vec4 item[8];
 #define shade item[4]
 #define emission item[5].rgb
 #define rim item[6].rgb
+#define melting item[6].w
 #define fogAmount item[7].x
 #define specular item[7].y
 #define reflectivity item[7].z
@@ -112,6 +113,7 @@ void main()
     surface.a *= coverage;
     float fog = clamp(heightAndDepth.y * fogScale + fogOffset, 0.0, 1.0) * fogAmount;
     result = vec4(mix(surface.rgb, haze() * surface.a, fog), surface.a);
+    result *= 1.0 - melting * max(fog * 4.0 - 3.0, 0.0);
 #ifdef GLOSSY
     float grazing = 1.0 - min(abs(heightAndDepth.x / heightAndDepth.y), 0.6);
     result.rgb += texture(second, gl_FragCoord.xy * pixelSize).rgb * (reflectivity * grazing * surface.a);

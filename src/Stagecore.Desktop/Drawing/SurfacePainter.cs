@@ -34,31 +34,30 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
     {
         (pass, isMirrored, shaderInUse) = (PassValues.Of(shot, size), shot.IsMirrored, null);
         var draws = batches.Make(list.Items, shot.View);
-        var opaqueCount = 0;
+        var solidCount = 0;
         GpuTexture.Bind(1, reflection);
         Rlgl.EnableDepthTest();
         Rlgl.DisableColorBlend();
-        for (; opaqueCount < draws.Length && draws[opaqueCount].Renderer.SharedMaterial.Blend == Blend.Opaque; opaqueCount++)
+        for (; solidCount < draws.Length && draws[solidCount].IsSolid; solidCount++)
         {
-            Draw(draws[opaqueCount]);
+            Draw(draws[solidCount]);
         }
 
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableBackfaceCulling();
+        SetOpaque(false);
         if (shot.HasSky)
         {
             DrawSky(shot);
         }
 
         Rlgl.EnableColorBlend();
-        foreach (var draw in draws[opaqueCount..])
+        foreach (var draw in draws[solidCount..])
         {
+            SetOpaque(draw.Renderer.SharedMaterial.Blend == Blend.Opaque);
             Draw(draw);
         }
 
-        Rlgl.EnableDepthMask();
+        SetOpaque(true);
         Rlgl.DisableDepthTest();
-        Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
     }
 
@@ -71,6 +70,20 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         Array.ForEach(shaders, shader => shader?.Dispose());
     }
 
+    private static void SetOpaque(bool isOpaque)
+    {
+        if (isOpaque)
+        {
+            Rlgl.EnableDepthMask();
+            Rlgl.EnableBackfaceCulling();
+        }
+        else
+        {
+            Rlgl.DisableDepthMask();
+            Rlgl.DisableBackfaceCulling();
+        }
+    }
+
     private void Draw(in Batch draw)
     {
         var material = draw.Renderer.SharedMaterial;
@@ -80,7 +93,7 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
 
         // Fronts run clockwise here and anticlockwise in OpenGL, and each mirroring swaps the two.
         Rlgl.SetCullFace((model.GetDeterminant() < 0f) == isMirrored ? CullFront : CullBack);
-        Prepare(material, draw.Renderer.Texture).SetItem(ItemValues.Of(material, model, shade));
+        Prepare(material, draw.Renderer.Texture).SetItem(ItemValues.Of(material, model, shade, melts: !draw.IsSolid));
         (mesh is null ? batches.Mesh : meshes[mesh]).Draw(draw.FirstIndex, draw.IndexCount);
     }
 

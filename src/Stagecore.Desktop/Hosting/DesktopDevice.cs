@@ -24,6 +24,8 @@ internal static class DesktopDevice
         facts.TypeName = "Desktop";
         facts.OperatingSystem = RuntimeInformation.OSDescription;
         facts.Language = DeviceFacts.LanguageOf(CultureInfo.CurrentUICulture);
+        facts.ProcessorCount = Environment.ProcessorCount;
+        facts.MaxTextureSize = Gl.MaxTextureSize;
         facts.HardwareScore =
             BaseScore + (ScorePerCore * Math.Min(Environment.ProcessorCount, UsefulCores)) + (Gl.IsSoftware ? 0 : GraphicsCardScore);
 

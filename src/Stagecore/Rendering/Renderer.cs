@@ -3,6 +3,9 @@ namespace Stagecore.Rendering;
 /// <summary>Makes its object visible while it is enabled.</summary>
 public abstract class Renderer(Material material) : Component
 {
+    /// <summary>The sorting order of opaque things as they melt out of the far fog. A backdrop needs a lower one.</summary>
+    public const int MeltingOrder = -1;
+
     private Material? own;
 
     /// <summary>The material that is drawn, which other renderers may use too.</summary>

@@ -21,6 +21,13 @@ public sealed class DeviceFacts
     /// <summary>From 0 to 100; an ordinary device has about 50.</summary>
     public float HardwareScore { get; set; } = 55f;
 
+    public int ProcessorCount { get; set; } = 8;
+
+    /// <summary>Not every system tells its clock rate, so a desktop keeps this ordinary one.</summary>
+    public int ProcessorMegahertz { get; set; } = 2400;
+
+    public int MaxTextureSize { get; set; } = 4096;
+
     public bool SupportsHaptics { get; set; } = true;
 
     /// <summary>Replaces the id that is kept in the home.</summary>

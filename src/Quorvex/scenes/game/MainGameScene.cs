@@ -20,6 +20,7 @@ public static class MainGameScene
         var platform = new PlatformController { player = player, gameCamera = camera, finishBox = FinishGate.Build };
         var generator = new LevelGenerator { player = player, platform = platform, grids = lanes };
         var gamePlay = new GamePlay { levelGenerator = generator, player = player, platform = platform, gameCamera = camera };
+        var timeline = new ThemeVisualController { gamePlay = gamePlay };
         (player.platformController, player.gamePlay) = (platform, gamePlay);
 
         // The runner comes first, so that everything else reads this frame's song clock.
@@ -27,13 +28,13 @@ public static class MainGameScene
         [
             runner,
             gamePlay.OnOwnObject(),
-            new SceneObject("LevelGenerator").With(generator, new ThemeVisualController()).Containing(lanes),
+            new SceneObject("LevelGenerator").With(generator, timeline).Containing(lanes),
             new SceneObject("Platform").With(platform).Containing(
                 Pool(PlatformController.BoxPoolName, BoxTemplate.Build, PooledBoxes),
                 Pool(PlatformController.ObstaclePoolName, ObstacleTemplate.Build, PooledObstacles)),
             new SceneObject("Camera").With(new CamFollow { player = player }, new CameraShakeControl { anim = cameraClips }).Containing(rig),
             StartBoxTemplate.Build(gamePlay),
-            PlainStage.Build(),
+            Stages.Build(camera, timeline, player),
         ];
     }
 

@@ -10,6 +10,7 @@ public sealed partial class MeshBuilder
     private readonly List<int> indices = [];
     private Func<Vector3, Color> colorAt = _ => Color.White;
     private float glow;
+    private Rect mapping = new(0, 0, 1, 1);
     private Matrix4x4 placement = Matrix4x4.Identity;
     private Matrix4x4 normalPlacement = Matrix4x4.Identity;
 
@@ -19,6 +20,13 @@ public sealed partial class MeshBuilder
     public MeshBuilder Paint(Func<Vector3, Color> gradient, float glow = 0f)
     {
         (colorAt, this.glow) = (gradient, glow);
+        return this;
+    }
+
+    /// <summary>Lays this part of the texture, in place of the whole, over the shapes that follow.</summary>
+    public MeshBuilder Map(Rect region)
+    {
+        mapping = region;
         return this;
     }
 
@@ -95,7 +103,8 @@ public sealed partial class MeshBuilder
     {
         var position = Vector3.Transform(vertex.Position, placement);
         var normal = Mesh.Unit(Vector3.TransformNormal(vertex.Normal, normalPlacement));
-        vertices.Add(new Vertex(position, vertex.Color * colorAt(position), vertex.Uv, normal, MathF.Max(vertex.Glow, glow)));
+        var uv = mapping.Min + (vertex.Uv * mapping.Size);
+        vertices.Add(new Vertex(position, vertex.Color * colorAt(position), uv, normal, MathF.Max(vertex.Glow, glow)));
         return vertices.Count - 1;
     }
 

@@ -40,7 +40,7 @@ public sealed class TrailMainMenu : Component
 
     private void OnFingerDragMove(int finger, Vector2 position, Vector2 delta)
     {
-        if (GUIManager.Instance.IsShowed(GUIName.GUI_UIMainMenuHandler))
+        if (GUIManager.Current.IsShowed(GUIName.GUI_UIMainMenuHandler))
         {
             var depth = UICamera.NearClip + DistanceBeyondNearClip;
             trails.Transform.Position = UICamera.ViewportToWorld(new Vector3(position / Display.Size, depth));

@@ -101,7 +101,7 @@ public sealed partial class ThemeVisualController
 
     private void Blink()
     {
-        if (Rng.Range(0, 2) == 0)
+        if (gamePlay?.GetPercentageOfComplete() > PairsFromPercent && Rng.Range(0, 2) == 0)
         {
             Option1();
         }

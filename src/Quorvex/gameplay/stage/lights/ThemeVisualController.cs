@@ -20,6 +20,8 @@ public sealed partial class ThemeVisualController : SingletonMono<ThemeVisualCon
     /// <summary>The time of the next entry.</summary>
     public float curTime { get; set; }
 
+    public GamePlay? gamePlay { get; init; }
+
     public ColorControllerTheme7? colorControllerTheme7 { get; set; }
 
     private static bool IsThemeConducted => GamePlayConstant.Instance.themeActive >= FirstConductedTheme;
@@ -76,7 +78,7 @@ public sealed partial class ThemeVisualController : SingletonMono<ThemeVisualCon
 
     protected override void FixedUpdate()
     {
-        if (!IsThemeConducted)
+        if (!IsThemeConducted || gamePlay?.gamePlayState != GamePlay.GamePlayState.Started)
         {
             return;
         }

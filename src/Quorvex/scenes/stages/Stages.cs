@@ -1,0 +1,45 @@
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
+using Stagecore.Rendering;
+
+namespace Quorvex.Scenes;
+
+/// <summary>Picks the stage of the active theme.</summary>
+public static class Stages
+{
+    private static readonly Func<Camera, SceneObject>[] Builders = [CityStage.Build, SunsetStage.Build, GatesStage.Build, OrbitStage.Build];
+
+    /// <summary>Themes beyond the last stage, or before the first, wrap round.</summary>
+    public static SceneObject Build(Camera camera, ThemeVisualController timeline, Player? player)
+    {
+        var theme = GamePlayConstant.Instance.themeActive;
+        var stage = Builders[((theme % Builders.Length) + Builders.Length) % Builders.Length](camera);
+        timeline.colorControllerTheme7 = stage.Get<ColorControllerTheme7>();
+        return new SceneObject("Environment")
+            .With(new EnvironmentHolder { player = player, mainCamera = camera }, new EnvControl(), new SongLights())
+            .Containing(stage, StageParticles.Beats());
+    }
+
+    /// <summary>Leaves the boxes and obstacles nearly their own colours in both sets, which is how a player reads them.</summary>
+    internal static T WithPlainBoxes<T>(this T theme)
+        where T : ColorController
+    {
+        (theme.colorBall1, theme.n_colorBall1) = (theme.ball.Color, theme.ball.Color);
+        (theme.colorBall2, theme.n_colorBall2) = (theme.ball.Emission, theme.ball.Emission.Brightened(1.1f));
+        (theme.colorObstacle, theme.n_colorObstacle) = (theme.obstacle.Emission, theme.obstacle.Emission.Brightened(1.1f));
+        (theme.colorGlowBall, theme.n_colorGlowBall) = (theme.glowBall.Color, theme.glowBall.Color);
+        return theme;
+    }
+
+    /// <summary>Fills the light timeline from the song's visual table, so that the lights move with the music.</summary>
+    private sealed class SongLights : Component
+    {
+        protected override void Start()
+        {
+            if (GSystem.Current.sessionSongData?.linkVisualConfig is { Length: > 0 } link)
+            {
+                GamePlay.Instance.CreateVisualFromCSV(link, onDone: null);
+            }
+        }
+    }
+}
