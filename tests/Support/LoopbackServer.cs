@@ -107,7 +107,8 @@ public sealed record ReceivedRequest(string Method, string Target, IReadOnlyDict
 
     public string? Header(string name) => Headers.GetValueOrDefault(name);
 
-    public string? Query(string name) => System.Web.HttpUtility.ParseQueryString(Target.Split('?', 2) is [_, var query] ? query : "")[name];
+    public string? Query(string name) =>
+        System.Web.HttpUtility.ParseQueryString(Target.Split('?', 2) is [_, var query] ? query : "")[name];
 
     public string? Field(string name) => System.Web.HttpUtility.ParseQueryString(Body)[name];
 }

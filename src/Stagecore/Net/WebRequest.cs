@@ -56,7 +56,8 @@ public sealed partial class WebRequest
     public static WebRequest Get(string url) => new(url);
 
     /// <summary>The format of the sound is told from its bytes, not from its name.</summary>
-    public static WebRequest GetClip(string url) => new(url, bytes => AudioClip.Decode(bytes, Path.GetFileNameWithoutExtension(url)));
+    public static WebRequest GetClip(string url) =>
+        new(url, bytes => AudioClip.Decode(bytes, Path.GetFileNameWithoutExtension(url)));
 
     public static WebRequest GetTexture(string url) => new(url, bytes => Texture.Decode(bytes));
 

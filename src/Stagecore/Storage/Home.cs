@@ -14,7 +14,8 @@ public sealed class Home : IDisposable
     public static string Locate(string productName)
     {
         var chosen = Environment.GetEnvironmentVariable($"{productName.ToUpperInvariant()}_HOME");
-        var applicationData = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var applicationData = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return Path.GetFullPath(string.IsNullOrEmpty(chosen) ? Path.Combine(applicationData, productName) : chosen);
     }
 

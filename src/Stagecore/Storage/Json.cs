@@ -29,7 +29,8 @@ public static class Json
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true, NewLine = "\n" };
 
     /// <summary>Writes the fields of the value's real type, whatever type the caller knows it by.</summary>
-    public static string Write(object? value, bool indented = false) => JsonSerializer.Serialize(value, indented ? Indented : Compact);
+    public static string Write(object? value, bool indented = false) =>
+        JsonSerializer.Serialize(value, indented ? Indented : Compact);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) =>

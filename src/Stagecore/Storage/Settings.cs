@@ -51,7 +51,8 @@ public static class Settings
         }
     }
 
-    private static JsonNode? Find(JsonNode? root, string[] names) => names.Aggregate(root, (node, name) => (node as JsonObject)?[name]);
+    private static JsonNode? Find(JsonNode? root, string[] names) =>
+        names.Aggregate(root, (node, name) => (node as JsonObject)?[name]);
 
     private static void Merge(JsonObject shipped, JsonObject own, string prefix)
     {

@@ -14,14 +14,15 @@ public sealed class SongSourceTests
         var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
         service.Server.On("/media/songs/7.mp3", Reply.Ok(Shipped(original.linkMP3)));
         service.Server.On("/media/songs/7.bin", Reply.Ok(Shipped(original.linkMidi)));
-        using var game = TestGame.Playing(
+        using var game = TestGame.Loading(
             original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
             new TestSetup
             {
                 Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
             });
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
 
-        var online = game.RunToResult();
+        var online = game.StartSong().RunToResult();
         var boxes = game.Play.totalBoxes;
         service.Dispose();
         game.Restart();

@@ -22,7 +22,8 @@ public sealed class DownloadTests : IDisposable
     {
         var url = server.On("/song", Reply.Status(404), Reply.Drop, Reply.Status(500), Reply.Ok("song"));
 
-        DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(DownloadFileType.DownloadText, url, 1, "N", answers.Add, null, 20, false, maxRetry);
+        DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
+            DownloadFileType.DownloadText, url, 1, "N", answers.Add, null, 20, false, maxRetry);
 
         Assert.Equal(text, OnlyAnswer()?.Text);
         Assert.Equal(maxRetry + 1, server.Requests.Count);

@@ -35,7 +35,8 @@ public sealed class Share : SingletonZor<Share>
 
     public static string GetConfigLink() => GetInHouseZorInitConfig().link;
 
-    public static string GetUrlApi() => GetInHouseZorInitConfig().url_api is var url && Addresses.IsWeb(url) ? url : EventData.URL_API_REQUEST;
+    public static string GetUrlApi() =>
+        GetInHouseZorInitConfig().url_api is var url && Addresses.IsWeb(url) ? url : EventData.URL_API_REQUEST;
 
     private sealed class Statics
     {

@@ -35,9 +35,11 @@ public sealed partial class ZORProvider : IProvider
 
     public bool IsInitReady() => initialized;
 
-    public void GetFileMp3(Action<bool, string> onComplete, string songID) => FindLink(SongFileKind.Mp3, songID, ref contentMp3Id, onComplete);
+    public void GetFileMp3(Action<bool, string> onComplete, string songID) =>
+        FindLink(SongFileKind.Mp3, songID, ref contentMp3Id, onComplete);
 
-    public void GetFileMidi(Action<bool, string> onComplete, string songID) => FindLink(SongFileKind.Midi, songID, ref contentMidiId, onComplete);
+    public void GetFileMidi(Action<bool, string> onComplete, string songID) =>
+        FindLink(SongFileKind.Midi, songID, ref contentMidiId, onComplete);
 
     private static void FindLink(SongFileKind kind, string songID, ref string contentId, Action<bool, string> onComplete)
     {
@@ -60,7 +62,8 @@ public sealed partial class ZORProvider : IProvider
         onComplete(true, url);
     }
 
-    private static string Fingerprint(string url, string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url + text)));
+    private static string Fingerprint(string url, string text) =>
+        Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(url + text)));
 
     private void GetFileConfig(Action<InitConfig?, string> onInitComplete, string urlGetConfig, string advertising)
     {

@@ -152,7 +152,8 @@ public sealed partial class ZORSDK
 
     private bool Close(FileRequest request) => IsOpen(request) && openRequests.Remove(request.Kind);
 
-    private sealed record FileRequest(SongFileKind Kind, string songId, Action<string>? OnFail, Action<ExtraInfoDownload, string>? OnSuccess)
+    private sealed record FileRequest(
+        SongFileKind Kind, string songId, Action<string>? OnFail, Action<ExtraInfoDownload, string>? OnSuccess)
     {
         private readonly double timeBegin = Time.Real;
 

@@ -13,7 +13,8 @@ internal sealed class ContentService : IDisposable
 
     public LoopbackServer Server { get; } = new();
 
-    public object Settings => new { key = Key, configHost = Server.Address, mirrorHost = Server.Address, eventHost = Server.Address };
+    public object Settings =>
+        new { key = Key, configHost = Server.Address, mirrorHost = Server.Address, eventHost = Server.Address };
 
     public string Config(string bundle = "first", string music = "songs/7.mp3", string? link = null) => Json.Write(new
     {

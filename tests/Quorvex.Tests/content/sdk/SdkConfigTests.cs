@@ -95,7 +95,6 @@ public sealed class SdkConfigTests : SdkFixture
     [Fact]
     public void Coming_back_to_the_front_looks_for_a_newer_file_whose_save_waits_for_its_second()
     {
-        Test.Host.RemotePatience = TimeSpan.FromSeconds(10);
         StartConfigured();
         Service.Publish(Service.Config("second"), modified: "later");
 

@@ -7,7 +7,13 @@ namespace Quorvex.Tests.Content;
 /// <summary>The content SDK on an otherwise empty runtime, against a real server.</summary>
 public abstract class SdkFixture : IDisposable
 {
-    protected SdkFixture() => Test.Home.Write("settings.json", Json.Write(new { sdk = Service.Settings }));
+    protected SdkFixture()
+    {
+        Test.Home.Write("settings.json", Json.Write(new { sdk = Service.Settings }));
+
+        // The SDK's short waits must not run out just because the machine is busy.
+        Test.Host.RemotePatience = TimeSpan.FromSeconds(10);
+    }
 
     protected static ZORSDK Sdk => ZORSDK.Instance!;
 

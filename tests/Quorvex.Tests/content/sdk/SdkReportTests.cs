@@ -9,7 +9,8 @@ public sealed class SdkReportTests : SdkFixture
 
     private static IEnumerable<string> Stored => ZORSDK.requestRepo.Snapshot().Select(report => report.Json);
 
-    private List<string> Sent => [.. Server.Requests.Where(request => request.Path == Endpoint).Select(request => request.Field("data")!)];
+    private List<string> Sent =>
+        [.. Server.Requests.Where(request => request.Path == Endpoint).Select(request => request.Field("data")!)];
 
     [Fact]
     public void As_shipped_nothing_is_sent_or_stored()

@@ -15,7 +15,6 @@ public sealed class SdkSongFileTests : SdkFixture
     {
         Server.On(Music, Reply.Ok("music"));
         Server.On("/media/songs/7.bin", Reply.Ok("notes"));
-        Test.Host.RemotePatience = TimeSpan.FromSeconds(10);
 
         Start().LoadMp3(7, answers.Add, Succeed);
         ZORHelperBase.Instance.LoadMidi(7, answers.Add, Succeed);

@@ -71,7 +71,8 @@ internal sealed class RequestStore : IDisposable
 
     private RequestRepository Open(string file)
     {
-        _db = new LiteDatabase(new ConnectionString { Filename = file, Collation = Collation.Binary }, new BsonMapper { TrimWhitespace = false });
+        var connection = new ConnectionString { Filename = file, Collation = Collation.Binary };
+        _db = new LiteDatabase(connection, new BsonMapper { TrimWhitespace = false });
         var requests = new RequestRepository(new Dao<RequestEntity>(_db.GetCollection<RequestEntity>(Table)));
         requests.Initialize();
         return requests;

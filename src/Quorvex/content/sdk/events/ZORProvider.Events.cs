@@ -33,7 +33,8 @@ public sealed partial class ZORProvider
     public void SendEventSongStart(string songID, int level, string unlock) =>
         Send(song_start, Play<DataSongStartRequest>(songID, level, unlock));
 
-    public void SendEventSongEnd(string songID, int level, string unlock) => Send(song_end, Play<DataSongEndRequest>(songID, level, unlock));
+    public void SendEventSongEnd(string songID, int level, string unlock) =>
+        Send(song_end, Play<DataSongEndRequest>(songID, level, unlock));
 
     public void SendEventSongResult(string songID, int level, string unlock, int playtime) => Send(song_result, new DataSongResultRequest
     {

@@ -27,7 +27,8 @@ public static partial class Utilities
     /// <exception cref="IOException">The path leads out of the writable folder.</exception>
     public static string GetWritablePath(string relativeFilePath) => SafePath.Join(App.DataFolder, relativeFilePath);
 
-    public static string GetApplicationStreamingPath(string name) => $"{(IsAndroid() ? Addresses.Package : App.ShippedFolder)}/{name}";
+    public static string GetApplicationStreamingPath(string name) =>
+        $"{(IsAndroid() ? Addresses.Package : App.ShippedFolder)}/{name}";
 
     public static string GetLocalFileName(string url) => url[(url.LastIndexOfAny(['/', '\\']) + 1)..];
 
