@@ -10,10 +10,12 @@ public static class ScreenSet
     {
         var handlers = new GUIHandlerBase?[GUIName.GUI_UISettingsHandler + 1];
         handlers[GUIName.GUI_UIMainGameHandler] = new UIMainGameHandler();
+        handlers[GUIName.GUI_UIMainMenuHandler] = new UIMainMenuHandler();
         handlers[GUIName.GUI_UIResultHandler] = new UIResultHandler();
         handlers[GUIName.GUI_UILoadingHandler] = new UILoadingHandler();
         handlers[GUIName.GUI_UIContinueHandler] = new UIContinueHandler();
         handlers[GUIName.GUI_UIDialogPopupHandler] = new UIDialogPopupHandler();
+        handlers[GUIName.GUI_UISongModeSelectionHandler] = new UISongModeSelectionHandler();
         handlers[GUIName.GUI_UILoadingOverlayHandler] = new UILoadingOverlayHandler();
 
         return new SceneObject(nameof(GUIManager))

@@ -14,6 +14,18 @@ public static class Flourishes
     public static readonly AnimationClip Spin =
         new("spin", Track.Angles("", new Keyframe(0f, 0f), new Keyframe(0.9f, 0, 0, -360, Ease.Linear))) { Loops = true };
 
+    public static readonly AnimationClip Revolve =
+        new("revolve", Track.Angles("", new Keyframe(0f, 0f), new Keyframe(6f, 0, 0, -360, Ease.Linear))) { Loops = true };
+
+    public static readonly AnimationClip Nudge = new("nudge", Scale("", (0f, 1f), (0.1f, 1.02f, Ease.OutQuad), (0.3f, 1f, Ease.InOutSine)));
+
+    /// <summary>Up and down, each at its own pace.</summary>
+    public static readonly IReadOnlyList<AnimationClip> Bounces = [Bounce(0.52f), Bounce(0.38f), Bounce(0.66f), Bounce(0.45f)];
+
+    /// <summary>Fades an object that has a canvas group, and keeps it inactive while it is invisible.</summary>
+    public static Track Reveal(string path, params CurveKey[] keys) =>
+        Track.Value(path, static (item, alpha) => (item.Get<CanvasGroup>()!.Alpha, item.Active) = (alpha, alpha > 0f), new Curve(keys));
+
     public static Track Scale(string path, params CurveKey[] keys) =>
         Track.Value(path, static (item, scale) => item.Transform.LocalScale = new Vector3(scale), new Curve(keys));
 
@@ -26,4 +38,11 @@ public static class Flourishes
 
     public static Track SlideY(string path, params CurveKey[] keys) =>
         Track.Value(path, static (item, y) => item.RectTransform.AnchoredY = y, new Curve(keys));
+
+    private static AnimationClip Bounce(float seconds)
+    {
+        var curve = new Curve((0f, 0.25f), (seconds / 3, 1f, Ease.OutQuad), (seconds, 0.25f, Ease.InOutSine));
+        var height = Track.Value("", static (bar, share) => bar.RectTransform.Height = share * bar.Parent!.RectTransform.Height, curve);
+        return new AnimationClip("bounce", height) { Loops = true };
+    }
 }

@@ -95,5 +95,14 @@ public static class Icons
 
     public static Texture Spinner => field ??= Arc(12, 12, 9.6f, 0, 270).Paint(256);
 
+    /// <summary>One, two and three rising bars, from easy to hard.</summary>
+    public static IReadOnlyList<Texture> Levels => field ??= [.. Enumerable.Range(1, 3).Select(Bars)];
+
     private static Figure Chevron => Line(5.5f, 15, 12, 8.5f, 18.5f, 15).Grown(0.25f);
+
+    private static Texture Bars(int filled) =>
+        Enumerable.Range(0, 3)
+            .Select(i => Box(2 + (7.4f * i), i < filled ? 14 - (5.5f * i) : 18.5f, 7.2f + (7.4f * i), 21, 1.2f))
+            .Aggregate((bars, bar) => bars + bar)
+            .Paint();
 }

@@ -13,6 +13,7 @@ public static class Theme
     public const float Hairline = Unit / 4;
     public const float IconSize = 5 * Unit;
     public const float ControlHeight = 9 * Unit;
+    public const float TabHeight = 7.5f * Unit;
     public const float ButtonHeight = 11 * Unit;
     public const float ModalWidth = 72 * Unit;
 
@@ -31,6 +32,9 @@ public static class Theme
     public static readonly Color BoxRed = Color.Hex(0xFF2E4D);
     public static readonly Color BoxBlue = Color.Hex(0x2E8BFF);
 
+    /// <summary>From easy to hard.</summary>
+    public static readonly IReadOnlyList<Color> LevelColors = [Mint, Gold, Pink];
+
     /// <summary>The one thing to do on a screen.</summary>
     public static readonly Tone Primary = new(Pink, Violet, Ink) { Glow = Pink.WithAlpha(0.4f) };
 
@@ -46,6 +50,9 @@ public static class Theme
     /// <summary>Cards and panels.</summary>
     public static readonly Tone Surface = new(Color.Hex(0x261E5C), Color.Hex(0x151036), Ink) { Border = Ink.WithAlpha(0.1f) };
 
+    /// <summary>What floats over the stage and lets a little of it through.</summary>
+    public static readonly Tone Glass = new(Color.Hex(0x261E5C, 0.84f), Color.Hex(0x151036, 0.84f), Ink) { Border = Ink.WithAlpha(0.16f) };
+
     /// <summary>What lies sunk into a surface: tracks, fields, counters.</summary>
     public static readonly Tone Well = new(Night.WithAlpha(0.62f), Night.WithAlpha(0.62f), Ink) { Border = Ink.WithAlpha(0.12f) };
 
@@ -55,6 +62,7 @@ public static class Theme
     public static readonly TextStyle Label = OneLine(42, FontWeight.Bold);
     public static readonly TextStyle Body = new(44) { Wraps = true, LineSpacing = 1.1f };
     public static readonly TextStyle Caption = OneLine(34, FontWeight.Medium);
+    public static readonly TextStyle Small = OneLine(28, FontWeight.Bold);
     public static readonly TextStyle Overline = OneLine(30, FontWeight.Bold) with { LetterSpacing = 0.18f };
 
     /// <summary>Keeps a text readable over the stage.</summary>

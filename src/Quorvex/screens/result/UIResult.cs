@@ -40,6 +40,8 @@ public sealed partial class UIResult : GUIBase
 
     public required SceneObject songUnlockObj { get; init; }
 
+    public required SongItemController[] nextSongArr { get; init; }
+
     private static UserData UserData => GSystem.Current.userData;
 
     private static SongDataData Song => GSystem.Current.sessionSongData ?? new();
@@ -80,7 +82,19 @@ public sealed partial class UIResult : GUIBase
 
     private void ShowNextSongs()
     {
-        songUnlockObj.Active = false;
+        var table = ConfigManager.Current.GetConfig<SongDataCollection>();
+        var next = (SongDataData?)Song;
+        foreach (var card in nextSongArr)
+        {
+            next = next is null ? null : table?.GetSongDataByID(next.nextSongID);
+            card.SceneObject.Active = next is not null;
+            if (next is not null)
+            {
+                card.SetData(next.songName, iNumber: -1, next, lastSongOrder: -1, hilight_playbtn: card == nextSongArr[0]);
+            }
+        }
+
+        songUnlockObj.Active = nextSongArr[0].SceneObject.Active;
     }
 
     private void ShowBestScore()

@@ -50,8 +50,7 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
                     Radius,
                     Ui.Row(Unit, Ui.Icon(Icons.Diamond, Diamonds, 7 * Unit), Ui.Text(out var reward, Title, color: Cyan).Snug()).Snug(),
                     Ui.Button(out var triple, Reward, "Get x3", Icons.Video).Named("X3").Sized(28 * Unit, ControlHeight)).Tall(ControlHeight),
-                Ui.Column(0, Ui.Text("UP NEXT", Overline.Aligned(Anchor.Left), InkSoft).Boxed().Tall(Margin))
-                    .Named("NextSongs").Tall(55 * Unit).As(out var nextSongs),
+                NextSongs(out var nextCards).As(out var nextSongs),
                 Ui.Row(
                     Gap,
                     Ui.IconButton(out var home, "Home", Icons.Home, size: ButtonHeight),
@@ -77,6 +76,7 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
             diamondText = diamonds,
             iconDiamond = diamondIcon,
             songUnlockObj = nextSongs,
+            nextSongArr = nextCards,
             btn_adsX3Diamond = triple,
             btn_favorite_empty = like,
             btn_favorite_checked = unlike,
@@ -90,6 +90,15 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
         retry.Clicked += screen.btnRetry;
         endless.Clicked += screen.OnClick_BtnEndLess;
         return root;
+    }
+
+    private static SceneObject NextSongs(out SongItemController[] cards)
+    {
+        var slots = cards = new SongItemController[3];
+        var column = Ui.Column(Unit, Ui.Text("UP NEXT", Overline.Aligned(Anchor.Left), InkSoft).Boxed().Tall(Radius)).Named("NextSongs")
+            .Containing(Enumerable.Range(0, slots.Length).Select(i => SongItemView.Build(out slots[i]).Tall(SongItemView.Height)));
+        column.Get<StackLayout>()!.Alignment = Anchor.Top;
+        return column.Tall(Radius + (slots.Length * (Unit + SongItemView.Height)));
     }
 
     private static SceneObject Figure(out Text text, Color color) =>

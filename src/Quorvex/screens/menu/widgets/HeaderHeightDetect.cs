@@ -1,0 +1,30 @@
+using Stagecore.UI;
+
+namespace Quorvex.Screens;
+
+/// <summary>Holds <see cref="UIMainMenu.CategoryListObject"/> at the top of the viewport once its place has scrolled out.</summary>
+public sealed class HeaderHeightDetect : Component
+{
+    private (SceneObject Header, SceneObject Parent, Vector2 Position)? home;
+
+    public required RectTransform viewport { get; init; }
+
+    protected override void Update()
+    {
+        home ??= UIMainMenu.CategoryListObject is { Parent: { } owner } found ? (found, owner, found.RectTransform.AnchoredPosition) : null;
+        if (home is not var (header, parent, position))
+        {
+            return;
+        }
+
+        // The header hangs from its parent's top edge; its own rectangle says nothing while it is held in the viewport.
+        var bottom = parent.Transform.ToWorld(new Vector3(0f, parent.RectTransform.Rect.Max.Y + position.Y - header.RectTransform.Height, 0f));
+        var sticks = viewport.ToLocal(bottom).Y >= viewport.Rect.Max.Y;
+        var holder = sticks ? viewport.SceneObject : parent;
+        if (header.Parent != holder)
+        {
+            holder.AddChild(header).RectTransform.AnchoredPosition = sticks ? Vector2.Zero : position;
+            header.Find("Image")?.Active = sticks;
+        }
+    }
+}

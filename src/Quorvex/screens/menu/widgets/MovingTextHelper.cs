@@ -1,0 +1,44 @@
+using Stagecore.UI;
+
+namespace Quorvex.Screens;
+
+/// <summary>A title that runs through its rectangle like a ticker when it is too long for it.</summary>
+public sealed class MovingTextHelper : Element
+{
+    private const string Separation = "        ";
+
+    private float textWidth;
+
+    public required Text first { get; init; }
+
+    public required Text second { get; init; }
+
+    public bool IsScrolling => second.SceneObject.Active;
+
+    public static SceneObject Build(out MovingTextHelper ticker, TextStyle style) =>
+        Ui.Group("Ticker", Copy(out var first, style), Copy(out var second, style))
+            .With(new Mask())
+            .With(out ticker, new MovingTextHelper { first = first, second = second });
+
+    public void SetSongNameAndInit(string _songName)
+    {
+        first.Value = _songName;
+        second.SceneObject.Active = first.PreferredWidth > RectTransform.Width;
+        first.Value = second.Value = IsScrolling ? Separation + _songName : _songName;
+        textWidth = first.PreferredWidth;
+        (first.RectTransform.AnchoredX, second.RectTransform.AnchoredX) = (0f, textWidth);
+    }
+
+    protected override void Update()
+    {
+        if (IsScrolling)
+        {
+            Advance(first.RectTransform);
+            Advance(second.RectTransform);
+        }
+    }
+
+    private static SceneObject Copy(out Text text, TextStyle style) => Ui.Text(out text, style).Snug().Anchored(Anchor.Left);
+
+    private void Advance(RectTransform copy) => copy.AnchoredX = copy.AnchoredX - 1f < -textWidth ? textWidth : copy.AnchoredX - 1f;
+}
