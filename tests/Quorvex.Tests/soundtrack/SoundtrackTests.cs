@@ -1,18 +1,19 @@
-using System.IO.Compression;
 using Quorvex.Content;
-using Stagecore.Audio;
+using Quorvex.Framework;
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
 using Xunit.Abstractions;
 
 namespace Quorvex.Tests.Soundtrack;
 
 public sealed class SoundtrackTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Titles => ShippedSongs.Titles;
+    public static TheoryData<string> Titles => [.. TestGame.ShippedSongs.Select(song => song.songName)];
 
     [Fact]
     public void Every_genre_tab_has_a_song_and_the_suggestions_lead_through_all_songs()
     {
-        var table = ShippedSongs.Table;
+        var table = TestGame.ShippedSongs;
         Predicate<SongDataData>[] tabs =
         [
             s => s.IsPop(), s => s.IsEDM(), s => s.IsHipHop(), s => s.IsRnB(), s => s.IsBlue(), s => s.IsElectro(),
@@ -21,10 +22,10 @@ public sealed class SoundtrackTests(ITestOutputHelper output)
         Assert.All(tabs, tab => Assert.Contains(table, tab));
 
         var visited = new HashSet<long>();
-        var song = table.GetSongFirstSongData()!;
+        var song = table[0];
         while (visited.Add(song.ID))
         {
-            song = table.GetSongDataByID(song.nextSongID)!;
+            song = table.Single(next => next.ID == song.nextSongID);
         }
 
         Assert.Equal(table.Count, visited.Count);
@@ -33,12 +34,13 @@ public sealed class SoundtrackTests(ITestOutputHelper output)
 
     [Theory]
     [MemberData(nameof(Titles))]
-    public void Boxes_arrive_on_the_notes_of_the_unclipped_music(string title)
+    public void Boxes_arrive_on_the_notes_of_unclipped_music_and_find_their_slash_sounds(string title)
     {
-        using var game = TestGame.Launch();
-        var song = ShippedSongs.Named(title);
-        var boxes = ShippedSongs.LevelOf(song).ballList;
-        var music = new AudioDecoder().Decode(ShippedSongs.Bytes(song.linkMP3));
+        var song = TestGame.ShippedSongs.Single(song => song.songName == title);
+        using var game = TestGame.Loading(song).RunUntilReady();
+        var boxes = game.Play.levelGenerator.levelData.ballList;
+        var sounds = SoundManager.Current.soundClips;
+        var music = sounds[GSystem.MAIN_SOUND_NAME].Waveform!;
         var onsets = Onsets.In(music);
 
         double ShareOnOnsets(double shift) =>
@@ -50,18 +52,8 @@ public sealed class SoundtrackTests(ITestOutputHelper output)
         // Were onsets found everywhere, a level that is late would pass as well.
         Assert.InRange(ShareOnOnsets(0.03), 0, 0.1);
         Assert.False(music.Samples.Span.ContainsAnyExceptInRange((short)-32_000, (short)32_000));
+        Assert.All(boxes.Select(SoundOf).Distinct(), name => Assert.Contains(name, sounds.Keys));
     }
 
-    [Theory]
-    [MemberData(nameof(Titles))]
-    public void A_song_brings_every_slash_sound_that_its_boxes_ask_for(string title)
-    {
-        using var game = TestGame.Launch();
-        var song = ShippedSongs.Named(title);
-        using var archive = new ZipArchive(new MemoryStream(ShippedSongs.Bytes(song.SFXGroup)));
-
-        var wanted = ShippedSongs.LevelOf(song).ballList.Select(box => box.soundEffectID_String ?? $"{box.soundEffectID![0]}");
-
-        Assert.All(wanted.Distinct(), name => Assert.NotNull(archive.GetEntry($"{song.songName_Singer}/{name}.wav")));
-    }
+    private static string SoundOf(LevelData.BallData box) => box.soundEffectID_String ?? $"{box.soundEffectID![0]}";
 }
