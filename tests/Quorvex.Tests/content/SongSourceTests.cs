@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
@@ -34,11 +35,55 @@ public sealed class SongSourceTests
     }
 
     [Fact]
+    public void A_drive_folder_shows_up_in_the_menu_and_plays_with_its_own_sounds_speed_and_theme()
+    {
+        using var game = AtTheMenuOfADriveFolder();
+        Assert.Equal("Bus.mp3", Assert.Single(game.Screen<UIMainMenu>().currentSongDataList).songName);
+
+        game.Tap("Song/Play");
+        game.StartSong();
+
+        Assert.Equal((1.5f, 3), (GamePlayConstant.Instance.MC_SPEED_FACTOR, GamePlayConstant.Instance.themeActive));
+        Assert.Equal(("finish", 2), (game.RunToResult().result, game.Play.totalBoxes));
+        Assert.Equal("own.wav", Path.GetFileName(Assert.Single(Directory.GetFiles(game.Home["data/extracted"]))));
+    }
+
+    [Fact]
+    public void Music_that_has_gone_from_the_drive_is_a_failed_load()
+    {
+        using var game = AtTheMenuOfADriveFolder();
+        File.Delete(game.Home["drive/Bus.mp3"]);
+
+        game.Tap("Song/Play");
+
+        game.RunUntilShown<UIDialogPopup>();
+        game.RunUntilShown<UIMainMenu>();
+    }
+
+    [Fact]
     public void A_song_plays_although_nothing_can_be_written_to_the_writable_folder()
     {
         using var game = TestGame.Loading(Levels.Short, new TestSetup { BeforeStart = () => File.WriteAllText(App.DataFolder, "in the way") });
 
         Assert.Equal("finish", game.StartSong().RunToResult().result);
+    }
+
+    private static TestGame AtTheMenuOfADriveFolder()
+    {
+        var game = TestGame.Launch(new TestSetup { Settings = { ["contentTool.enabled"] = true, ["contentTool.useDrive"] = true } });
+        game.Home.Write("drive/Bus.mp3", Shipped(TestGame.ShippedSongs[0].linkMP3));
+        game.Home.Write("drive/Bus.csv", "header\n1,4,,,,,o,,,1,\n2,5,,,,,o,,,1,\n");
+        game.Home.Write("drive/SpeedMC.csv", "header\nBus,150\n");
+        game.Home.Write("drive/ThemeConfig.csv", "header\nBus,3\n");
+        using (var archive = ZipFile.Open(game.Home["drive/Bus.zip"], ZipArchiveMode.Create))
+        {
+            using var sound = archive.CreateEntry("own.wav").Open();
+            sound.Write(TestLevel.Wav(0.1f));
+        }
+
+        game.RunUntilShown<UIMainMenu>();
+        game.RunUntilHidden<UILoading>();
+        return game;
     }
 
     private static byte[] Shipped(string path) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", path));
