@@ -1,5 +1,4 @@
 using Quorvex.GameSystem;
-using Stagecore.Rendering;
 
 namespace Quorvex.Scenes;
 
@@ -9,6 +8,7 @@ public static class MainMenuScene
     public static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject(nameof(MenuScene)).With(new MenuScene()),
-        new SceneObject("Main Camera").With(new Camera { IsMain = true }),
+        MenuBackdrop.Build(),
+        MenuBackdrop.FingerTrail(),
     ];
 }
