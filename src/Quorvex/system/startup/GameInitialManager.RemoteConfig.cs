@@ -51,6 +51,7 @@ public sealed partial class GameInitialManager
         }
 
         ABTestManager.Instance.Initialize();
+        AdHelper.Instance.InitAdsConfig();
         isInitFirebaseRemoteConfig = true;
     }
 

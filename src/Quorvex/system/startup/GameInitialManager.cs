@@ -32,6 +32,8 @@ public sealed partial class GameInitialManager : SingletonMono<GameInitialManage
         ShowLog("GameInitialManager:InitialService");
         Development.SetActiveLog(IsCanShowLog);
         Log.Info("Starting the ads with ironsrc_android_key");
+        AdHelper.Instance.Initialize(InitSettingData?.ironsrc_android_key ?? "", UserPropertiesTracker.Instance);
+        AppsFlyerService.Instance.Init();
         ShowLog("Finish Initilal all third party services");
     }
 
