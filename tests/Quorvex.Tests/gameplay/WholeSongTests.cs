@@ -34,6 +34,7 @@ public sealed class WholeSongTests
         using var game = TestGame.Playing(TestGame.ShippedSongs.Single(song => song.songName == name));
         var missedAt = new List<float>();
         game.Runner.onBoxMissed += box => missedAt.Add(box.timeAppear - 3f);
+        game.Runner.onBoxSlashed += box => Assert.Contains(box.soundFXID, Quorvex.Framework.SoundManager.Current.soundClips.Keys);
 
         var result = new Bot(game, lanesPerSecond: 12).PlayToResult();
 

@@ -163,7 +163,17 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         onContinueResult -= OnContinueResult;
     }
 
-    protected override void OnDestroyed() => MessageBus.instance?.Unsubscribe(MessageKind.ShopToggled, OnSkinShopTrigger);
+    protected override void OnDestroyed()
+    {
+        MessageBus.instance?.Unsubscribe(MessageKind.ShopToggled, OnSkinShopTrigger);
+
+        // A song that is left half-way must not pass its speed or its overlay on to the next scene.
+        Time.Scale = 1f;
+        if (recovery is not null && !App.IsQuitting)
+        {
+            SongScreens.HideOverlay();
+        }
+    }
 
     private void OnFingerDown(int finger, Vector2 position)
     {

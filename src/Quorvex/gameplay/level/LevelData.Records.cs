@@ -1,3 +1,5 @@
+using Stagecore.Storage;
+
 namespace Quorvex.Gameplay;
 
 public sealed partial class LevelData
@@ -60,6 +62,9 @@ public sealed partial class LevelData
 
         /// <summary>The name of the slash sound.</summary>
         public string? soundEffectID_String { get; }
+
+        /// <summary>The slash sound. The older note table and MIDI levels number theirs, and the number is its name.</summary>
+        public string? SoundName => soundEffectID_String ?? (soundEffectID is [var first, ..] ? Numbers.Text(first) : null);
 
         public int noteOrder { get; init; }
     }

@@ -59,7 +59,7 @@ public sealed partial class LevelGenerator : Component
         {
             var lane = LanePosition((int)box.location);
             var (color, direction) = BoxCode.Read(box.typeBox);
-            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, box.timeAppear + offset, box.soundEffectID_String, color));
+            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, box.timeAppear + offset, box.SoundName, color));
         }
     }
 
@@ -83,7 +83,7 @@ public sealed partial class LevelGenerator : Component
         {
             var place = LanePosition((int)box.location) + RoadCoveredIn(box.timeAppear);
             var time = box.timeAppear + Tuning.OFFSET_START_ROAD;
-            platform.RequestCreateBox(new(place, place, order, box.isRapid, LevelData.Direction.Dot, time, box.soundEffectID_String, BoxColor.None));
+            platform.RequestCreateBox(new(place, place, order, box.isRapid, LevelData.Direction.Dot, time, box.SoundName, BoxColor.None));
         }
     }
 
