@@ -16,6 +16,8 @@ public static class Theme
     public const float TabHeight = 7.5f * Unit;
     public const float ButtonHeight = 11 * Unit;
     public const float ModalWidth = 72 * Unit;
+    public const float FormWidth = 82 * Unit;
+    public const float LinkHeight = 7 * Unit;
 
     public static readonly Color Night = Color.Hex(0x08061C);
     public static readonly Color Dusk = Color.Hex(0x251052);
@@ -44,6 +46,9 @@ public static class Theme
     /// <summary>Whatever a video pays for, and rewards.</summary>
     public static readonly Tone Reward = new(Gold, Amber, Night) { Glow = Amber.WithAlpha(0.3f) };
 
+    /// <summary>What has been chosen and is in use.</summary>
+    public static readonly Tone InUse = new(Mint, Color.Hex(0x2BD4C8), Night);
+
     /// <summary>Everything else that can be pressed.</summary>
     public static readonly Tone Quiet = new(Color.Hex(0x3A3180, 0.8f), Color.Hex(0x272060, 0.8f), Ink) { Border = Ink.WithAlpha(0.16f) };
 
@@ -52,6 +57,9 @@ public static class Theme
 
     /// <summary>What floats over the stage and lets a little of it through.</summary>
     public static readonly Tone Glass = new(Color.Hex(0x261E5C, 0.84f), Color.Hex(0x151036, 0.84f), Ink) { Border = Ink.WithAlpha(0.16f) };
+
+    /// <summary>The ground that rises from the bottom of a screen to carry cards.</summary>
+    public static readonly Tone Sheet = new(Color.Hex(0x120D30), Night, Ink) { Border = Violet.WithAlpha(0.5f) };
 
     /// <summary>What lies sunk into a surface: tracks, fields, counters.</summary>
     public static readonly Tone Well = new(Night.WithAlpha(0.62f), Night.WithAlpha(0.62f), Ink) { Border = Ink.WithAlpha(0.12f) };
