@@ -16,7 +16,11 @@ public static class ScreenSet
         handlers[GUIName.GUI_UIContinueHandler] = new UIContinueHandler();
         handlers[GUIName.GUI_UIDialogPopupHandler] = new UIDialogPopupHandler();
         handlers[GUIName.GUI_UISongModeSelectionHandler] = new UISongModeSelectionHandler();
+        handlers[GUIName.GUI_UIPauseHandler] = new UIPauseHandler();
+        handlers[GUIName.GUI_UIRatingHandler] = new UIRatingHandler();
         handlers[GUIName.GUI_UILoadingOverlayHandler] = new UILoadingOverlayHandler();
+        handlers[GUIName.GUI_UIShopHandler] = new UIShopHandler();
+        handlers[GUIName.GUI_UISettingsHandler] = new UISettingsHandler();
 
         return new SceneObject(nameof(GUIManager))
             .With(out var events, new EventSystem())
