@@ -36,6 +36,7 @@ public sealed class EndlessTests
         StartEndless(game);
 
         Assert.False(game.Runner.mc_animator.GetBool("bDie"));
+        Assert.True(game.Play.uiMainGame!.progressBar.SceneObject.IsActiveInScene);
         new Bot(game).PlayUntil(() => game.Play.gamePlayState == GamePlay.GamePlayState.LoopGamePrepare);
         Assert.Equal((4 + 6, 1), (game.Play.currentBoxHit, game.Play.currentBoxMissed));
     }

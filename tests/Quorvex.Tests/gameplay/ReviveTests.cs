@@ -1,3 +1,4 @@
+using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.Screens;
 
@@ -19,7 +20,8 @@ public sealed class ReviveTests
         var result = game.RunToResult();
         Assert.Equal(("die", 5, 2), (result.result, result.hit, result.miss));
         Assert.Equal(25f, result.play_time, 0.1f);
-        Assert.Equal((2, 1, 1), (game.Events("song_fail").Count, game.Events("Continue_Show").Count, game.Events("Continue_Success").Count));
+        string[] events = ["song_fail", "Continue_Show", "Continue_Success", "song_fail"];
+        Assert.Equal(events, game.EventNames.Where(events.Contains));
     }
 
     [Fact]
@@ -31,6 +33,31 @@ public sealed class ReviveTests
 
         Assert.Equal(("die", 4, 1), (result.result, result.hit, result.miss));
         Assert.Equal("30s", (string?)Assert.Single(game.Events("Continue_Close"))["time_point"]);
+    }
+
+    [Fact]
+    public void Retry_just_before_the_offer_leaves_no_offer_over_the_new_song()
+    {
+        using var game = TestGame.Playing(Levels.SpikesAt(20));
+        game.RunUntil(() => game.Play.continueCount == 1);
+
+        game.Run(1.3);
+        game.Tap("Retry");
+        game.RunUntilReady();
+
+        Assert.True(game.IsHidden<UIContinue>());
+    }
+
+    [Fact]
+    public void Going_home_during_a_death_does_not_fade_out_the_next_music()
+    {
+        using var game = TestGame.Playing(Levels.SpikesAt(20));
+        game.RunUntil(() => game.Play.continueCount == 1);
+
+        game.Tap("Home");
+        game.Run(3);
+
+        Assert.True(SoundManager.Current.GetAudioSource(0)!.Volume > 0f);
     }
 
     internal static GameResult Decline(TestGame game)

@@ -64,7 +64,13 @@ public sealed class SongLoadingTests
         outside.Write("level.csv", Levels.Short.Table);
         outside.Write("level.mid", Melody);
 
-        foreach (var song in new[] { Song with { linkMP3 = climb + "music.wav" }, Song with { linkCSV = outside["level.csv"] }, Automatic with { linkMidi = climb + "level.mid" } })
+        SongDataData[] songs =
+        [
+            Song with { linkMP3 = climb + "music.wav" },
+            Song with { linkCSV = outside["level.csv"] },
+            Automatic with { linkMidi = climb + "level.mid" },
+        ];
+        foreach (var song in songs)
         {
             using var game = TestGame.Loading(Levels.Short, song: song);
             Assert.Contains("could not be loaded", FailureText(game));

@@ -23,7 +23,7 @@ public sealed class WholeSongTests
         Assert.Equal((score, 3, 30), (result.score, result.star, result.diamondPlus));
         var record = Assert.Single(game.User.listSessionData);
         Assert.Equal((score, 3, diamonds + 30), (record.iBestScore, record.starCount, game.User.curDiamond));
-        string[] funnel = ["song_start", "song_play", "FN_Tutorial_Start", "FN_Tutorial_Tap_Successfully", "FN_Song_15s", "FN_Song_60s", "song_end"];
+        string[] funnel = ["song_start", "song_play", "FN_Tutorial_Tap_Successfully", "FN_Song_15s", "FN_Song_60s", "song_end"];
         Assert.Equal(funnel, game.EventNames.Where(funnel.Contains));
     }
 
@@ -88,6 +88,19 @@ public sealed class WholeSongTests
         game.Run(0.5);
 
         Assert.Equal(GamePlay.GamePlayState.Prepare, game.Play.gamePlayState);
+    }
+
+    [Fact]
+    public void The_stage_runs_at_the_songs_own_speed_from_the_first_touch_to_the_finish()
+    {
+        using var game = TestGame.Loading(Levels.Short, song: TestGame.TestSong with { SpeedMC = 150 }).RunUntilReady();
+        Assert.Equal(0f, GamePlay.Endless_Get_Current_GameSpeed());
+
+        game.StartSong();
+        Assert.Equal(1.5f, GamePlay.Endless_Get_Current_GameSpeed(), 0.001f);
+
+        game.RunToResult();
+        Assert.Equal(0f, GamePlay.Endless_Get_Current_GameSpeed());
     }
 
     [Fact]

@@ -60,7 +60,9 @@ public sealed class Bot(TestGame game, float lanesPerSecond = 12f)
         var wanted = next?.Average(box => box.appearPos.X) ?? aim;
         var horizon = Math.Min(Leaving, next?.Key + NoCrossing ?? Leaving);
         var threats = road.obstacleList.Where(item => item.TimeToArrive < horizon && !HasPassed(item)).ToList();
-        return Places.Where(place => !threats.Any(threat => Forbids(threat, place))).DefaultIfEmpty(aim).MinBy(place => Math.Abs(place - wanted));
+        return Places.Where(place => !threats.Any(threat => Forbids(threat, place)))
+            .DefaultIfEmpty(aim)
+            .MinBy(place => Math.Abs(place - wanted));
     }
 
     private static bool HasPassed(Obstacle item) =>

@@ -22,7 +22,8 @@ public sealed class TestLevel
     public static byte[] Wav(float seconds)
     {
         const int Rate = 8000;
-        var samples = Enumerable.Range(0, (int)(seconds * Rate)).Select(i => (byte)(128 + (20 * Math.Sin(Math.Tau * 220 * i / Rate)))).ToArray();
+        var samples = Enumerable.Range(0, (int)(seconds * Rate))
+            .Select(i => (byte)(128 + (20 * Math.Sin(Math.Tau * 220 * i / Rate)))).ToArray();
         using var file = new MemoryStream();
         using (var writer = new NAudio.Wave.WaveFileWriter(file, new NAudio.Wave.WaveFormat(Rate, bits: 8, channels: 1)))
         {
@@ -60,5 +61,6 @@ public static class Levels
     public static TestLevel Short => new TestLevel().Boxes(4f, 0.5f, 0, 0, 0, 0);
 
     /// <summary>The short level, and spike balls that kill a runner who stands still.</summary>
-    public static TestLevel SpikesAt(params float[] times) => times.Aggregate(Short, (level, time) => level.Spike(time)).EndingAt(times.Max() + 2f);
+    public static TestLevel SpikesAt(params float[] times) =>
+        times.Aggregate(Short, (level, time) => level.Spike(time)).EndingAt(times.Max() + 2f);
 }

@@ -21,8 +21,6 @@ public sealed partial class GamePlay
 
     private static string Difficulty => User.curSessionData.gameMode.ToString();
 
-    private static string SourceScreen => SongScreens.IsResultShown ? "Unlock New Song" : "Home";
-
     public static string GetTimePoint(float songTime) => songTime switch
     {
         < 15f => "15s",
@@ -52,13 +50,15 @@ public sealed partial class GamePlay
         [SL2_PARA_NUMBER_STAR] = User.curSessionData.starCount,
     });
 
-    private static void LogSongStart() => GameAnalyticEvents.LogSongStart(
-        SourceScreen, Song.linkMP3, Song.songName, Song.unlockType, Song.ID, SongEvents.SongList, Song.ID, SongEvents.SongList, Difficulty);
+    private static void LogSongStart() => LogOpening(GameAnalyticEvents.LogSongStart);
+
+    private static void LogOpening(Action<string, string, string, int, long?, string, long, string, string> log) => log(
+        SongScreens.IsResultShown ? "Unlock New Song" : "Home",
+        Song.linkMP3, Song.songName, Song.unlockType, Song.ID, SongEvents.SongList, Song.ID, SongEvents.SongList, Difficulty);
 
     private static void LogSongPlay()
     {
-        GameAnalyticEvents.LogSongPlay(
-            SourceScreen, Song.linkMP3, Song.songName, Song.unlockType, Song.ID, SongEvents.SongList, Song.ID, SongEvents.SongList, Difficulty);
+        LogOpening(GameAnalyticEvents.LogSongPlay);
         SongEvents.SendInFirstSession(EVENT_FN_TURORIAL_START);
         SongEvents.SendInFirstSession(EVENT_FN_CLICK_TUTORIAL);
         SongEvents.SendInFirstSession(EVENT_FN_START_TUTORIAL);

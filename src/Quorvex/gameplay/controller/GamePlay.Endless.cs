@@ -31,9 +31,10 @@ public sealed partial class GamePlay
         1f + ((Running?.endless_count_real - Running?.endless_count ?? 0f) * GamePlayConstant.endless_speed_up_after_max_count);
 
     /// <summary>The speed of the stage; 0 while no song runs.</summary>
-    public static float Endless_Get_Current_GameSpeed() => Running?.gamePlayState is GamePlayState.Started or GamePlayState.LoopGamePrepare
-        ? Endless_Get_Current_Speed() * Endless_Get_Current_Speed_Plus_After_Max() * Tuning.MC_SPEED_FACTOR
-        : 0f;
+    public static float Endless_Get_Current_GameSpeed() =>
+        Running?.gamePlayState is GamePlayState.Started or GamePlayState.LoopGamePrepare
+            ? Endless_Get_Current_Speed() * Endless_Get_Current_Speed_Plus_After_Max() * Tuning.MC_SPEED_FACTOR
+            : 0f;
 
     public void StartNewLoop() => nextLoop = StartRoutine(C_StartNewLoop());
 
@@ -52,7 +53,9 @@ public sealed partial class GamePlay
         (endless_count, endless_count_real, isEndLessMode) = (1f, 1f, true);
         SongScreens.ShowOverlay(RestartOverlaySeconds);
         yield return Wait.For(C_AwaitReload());
-        ShowDisplay().shopButton.Active = false;
+        var display = ShowDisplay();
+        display.HideButtonShop();
+        display.progressBar.SceneObject.Active = true;
         CameraShakeControl.Instance.anim.Play(CameraShakeControl.StartClip);
 
         // After a death the rest of the song is still queued and the runner is down.

@@ -1,4 +1,3 @@
-using Corvanes.Utils;
 using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
@@ -11,16 +10,10 @@ public sealed partial class GamePlay
 {
     private const float LoadPollSeconds = 0.03f;
 
-    /// <summary>Seconds after which a reload stops waiting for a source that does not answer.</summary>
-    private const float LongestReload = 25f;
-
     private const float DriveSpawnDistance = 999f;
     private const string DriveSpeedTable = "SpeedMC";
 
     private Loads gamestepInitialized;
-    private bool isDownloadSoundAndSong;
-    private Routine? reload;
-    private Routine? recovery;
 
     [Flags]
     private enum Loads
@@ -38,26 +31,6 @@ public sealed partial class GamePlay
     /// <summary>The ready pose and the hint, without a loading screen to hide first.</summary>
     public void DelayMCPlayAnimReady() => StartRoutine(C_GetReady(0.75f));
 
-    /// <summary>Reloads music that has stopped moving and plays it on from the song clock.</summary>
-    public void FixInterruptLostSoundOn()
-    {
-        if (gamePlayState == GamePlayState.Started)
-        {
-            recovery?.Stop();
-            recovery = StartRoutine(C_RecoverMusic());
-        }
-    }
-
-    /// <summary>Joins a reload that is under way, since two would unpack their archives into the same folder.</summary>
-    public void ReloadSoundAndMusic()
-    {
-        isDownloadSoundAndSong = false;
-        if (reload is not { IsRunning: true })
-        {
-            reload = StartRoutine(C_ReloadSoundAndMusic());
-        }
-    }
-
     public void CreateVisualFromCSV(string link, Action? onDone)
     {
         if (link == LevelData.RequestData.Auto)
@@ -67,7 +40,7 @@ public sealed partial class GamePlay
             return;
         }
 
-        SongFiles.Fetch(DownloadFileType.DownloadText, SongFiles.Address(link), table => levelGenerator.HandleVisualCSVData(table?.Text ?? "", onDone));
+        SongFiles.FetchText(link, table => levelGenerator.HandleVisualCSVData(table ?? "", onDone));
     }
 
     /// <summary>A speed that the table left out would keep every box in the fog.</summary>
@@ -178,42 +151,5 @@ public sealed partial class GamePlay
         yield return Wait.Seconds(1.5f);
         gamePlayState = GamePlayState.Prepare;
         uiMainGame?.ShowSwipeToPlay();
-    }
-
-    private IEnumerator<Wait> C_ReloadSoundAndMusic()
-    {
-        gamestepInitialized &= ~Loads.Audio;
-        Loader.DownloadSongMP3(Song, isLocalSong: false, _ => gamestepInitialized |= Loads.Music);
-        Loader.LoadSFX(Song, (clip, name, _, finished) => gamestepInitialized |= OnSoundLoaded(clip, name, finished));
-
-        // The first answer lets the song go on, but the reload is over only with the second.
-        for (var waited = 0f; !gamestepInitialized.HasFlag(Loads.Audio) && waited < LongestReload; waited += LoadPollSeconds)
-        {
-            isDownloadSoundAndSong |= (gamestepInitialized & Loads.Audio) != Loads.None;
-            yield return Wait.Seconds(LoadPollSeconds);
-        }
-
-        isDownloadSoundAndSong = true;
-    }
-
-    private IEnumerator<Wait> C_RecoverMusic()
-    {
-        CorvaneNativeBinding.FixStagecoreAudioSound();
-        SongScreens.ShowOverlay(0f, "Reload music...");
-        ReloadSoundAndMusic();
-        do
-        {
-            yield return Wait.EndOfFrame;
-        }
-        while (!isDownloadSoundAndSong);
-
-        // The runner may have died or finished meanwhile.
-        if (player.playerState == Player.PlayerState.Started)
-        {
-            SongAudio.PlayFrom(player.playerTime);
-            SongAudio.SetSpeed(Endless_Get_Current_Speed());
-        }
-
-        SongScreens.HideOverlay();
     }
 }

@@ -96,33 +96,6 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         StartRoutine(C_StartMusic());
     }
 
-    protected override void OnCreated()
-    {
-        MessageBus.Instance.Subscribe(MessageKind.ShopToggled, OnSkinShopTrigger);
-        if (!MenuScene.bStartFromMainMenu)
-        {
-            Scene.Load(0);
-            Enabled = false;
-        }
-    }
-
-    protected override void OnEnabled()
-    {
-        GSystem.Current.inputManager?.OnFingerDown += OnFingerDown;
-        GSystem.Current.inputManager?.OnFingerUp += OnFingerUp;
-        player.onPlayerFinish += OnPlayerFinish;
-        player.onPlayerDied += OnPlayerDied;
-        player.onBoxSlashed += OnBoxSlashed;
-        player.onBoxMissed += OnBoxMissed;
-        onContinueResult += OnContinueResult;
-    }
-
-    protected override void Start()
-    {
-        SongAudio.Stop();
-        StartRoutine(C_LoadLevel());
-    }
-
     protected override void Update()
     {
         LogTimeMarks();
@@ -131,7 +104,8 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
             return;
         }
 
-        if (Tuning.themeActive is 0 or 1 && _colorIndex < listTimeChangeColor.Count && player.playerTime > listTimeChangeColor[_colorIndex])
+        var isColorDue = _colorIndex < listTimeChangeColor.Count && player.playerTime > listTimeChangeColor[_colorIndex];
+        if (isColorDue && Tuning.themeActive is 0 or 1)
         {
             _colorIndex++;
         }
@@ -149,29 +123,6 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         else
         {
             player.OnPlayerFinish();
-        }
-    }
-
-    protected override void OnDisabled()
-    {
-        GSystem.instance?.inputManager?.OnFingerDown -= OnFingerDown;
-        GSystem.instance?.inputManager?.OnFingerUp -= OnFingerUp;
-        player.onPlayerFinish -= OnPlayerFinish;
-        player.onPlayerDied -= OnPlayerDied;
-        player.onBoxSlashed -= OnBoxSlashed;
-        player.onBoxMissed -= OnBoxMissed;
-        onContinueResult -= OnContinueResult;
-    }
-
-    protected override void OnDestroyed()
-    {
-        MessageBus.instance?.Unsubscribe(MessageKind.ShopToggled, OnSkinShopTrigger);
-
-        // A song that is left half-way must not pass its speed or its overlay on to the next scene.
-        Time.Scale = 1f;
-        if (recovery is not null && !App.IsQuitting)
-        {
-            SongScreens.HideOverlay();
         }
     }
 

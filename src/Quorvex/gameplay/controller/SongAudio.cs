@@ -1,5 +1,6 @@
 using Quorvex.Framework;
 using Quorvex.GameSystem;
+using Stagecore.Animation;
 using Stagecore.Audio;
 using Stagecore.Storage;
 
@@ -35,6 +36,15 @@ internal static class SongAudio
     public static void FadeIn(float seconds) => Sound.SetVolumnSmooth(Music, seconds, 0f, 1f);
 
     public static void FadeOutAndPause(float seconds) => Sound.DimSoundAndPause(Music, seconds);
+
+    public static void CancelFades()
+    {
+        if (SoundManager.instance?.GetAudioSource(Music) is { } source)
+        {
+            Tween.CancelAll(source);
+            source.Volume = 1f;
+        }
+    }
 
     public static void Pause() => Sound.PauseSound(Music);
 

@@ -9,6 +9,9 @@ internal static class SongScreens
 
     public static bool IsResultShown => Gui.IsShowed(GUIName.GUI_UIResultHandler);
 
+    /// <summary>After Retry the old scene runs on for a moment behind the loading screen, and must open nothing any more.</summary>
+    private static bool IsLeaving => Gui.IsOpen(GUIName.GUI_UILoadingHandler);
+
     private static UILoading? Loading => GUIManager.instance?.GetGUI<UILoading>(GUIName.GUI_UILoadingHandler);
 
     /// <summary>Gives the reason that the player is told if the load is given up.</summary>
@@ -31,7 +34,15 @@ internal static class SongScreens
 
     public static void HideOverlay() => Gui.HideGUI(GUIName.GUI_UILoadingOverlayHandler);
 
-    public static void OfferRevive(Action<bool> answer, int percentHit) => Gui.ShowGUI(GUIName.GUI_UIContinueHandler, answer, percentHit);
+    public static void OfferRevive(Action<bool> answer, int percentHit) => ShowUnlessLeaving(GUIName.GUI_UIContinueHandler, answer, percentHit);
 
-    public static void ShowResult(GameResult result) => Gui.ShowGUI(GUIName.GUI_UIResultHandler, result);
+    public static void ShowResult(GameResult result) => ShowUnlessLeaving(GUIName.GUI_UIResultHandler, result);
+
+    private static void ShowUnlessLeaving(int screen, params object?[] parameters)
+    {
+        if (!IsLeaving)
+        {
+            Gui.ShowGUI(screen, parameters);
+        }
+    }
 }

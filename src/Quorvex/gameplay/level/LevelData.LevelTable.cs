@@ -46,7 +46,8 @@ public sealed partial class LevelData
         {
             if (IsNotes_Box(cell))
             {
-                AddBall(takenTimes[lane], new BallData(row.timeAppear, (BallData.Line)lane, cell, row.soundEffect) { noteOrder = row.noteOrder });
+                var box = new BallData(row.timeAppear, (BallData.Line)lane, cell, row.soundEffect) { noteOrder = row.noteOrder };
+                AddBall(takenTimes[lane], box);
             }
             else if (IsNotes_Obstacle(cell))
             {

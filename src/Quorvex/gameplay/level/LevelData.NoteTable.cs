@@ -58,7 +58,7 @@ public sealed partial class LevelData
 
         var (longStart, longLength) = (Numbers.ParseOr(cells[2], NoTime), Numbers.ParseOr(cells[3], NoTime));
         var longBoxes = longStart >= 0f && longLength >= 0f ? (int)Math.Min(longLength / LongNoteSpacing, MostBoxes + 1) : 0;
-        List<int> soundIds = [.. cells[9].Split('_').Where(id => Numbers.TryParse(id, out int _)).Select(id => Numbers.Parse<int>(id) - 1)];
+        var soundIds = cells[9].Split('_').Select(id => Numbers.TryParse(id, out int n) ? n - 1 : (int?)null).OfType<int>().ToList();
 
         for (var lane = 0; lane < LaneCount; lane++)
         {

@@ -27,8 +27,9 @@ public sealed partial class LevelGenerator
         var fields = typeof(T).GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
         foreach (var (field, text) in fields.OrderBy(field => field.MetadataToken).Zip(texts))
         {
-            var isVisual = field.FieldType == typeof(VisualValue);
-            field.SetValue(boxed, isVisual ? ConvertStringToEnum(text) : Convert.ChangeType(text, field.FieldType, CultureInfo.InvariantCulture));
+            field.SetValue(boxed, field.FieldType == typeof(VisualValue)
+                ? ConvertStringToEnum(text)
+                : Convert.ChangeType(text, field.FieldType, CultureInfo.InvariantCulture));
         }
 
         record = (T)boxed;

@@ -23,8 +23,11 @@ public sealed partial class LevelGenerator : Component
 
     private static GamePlayConstant Tuning => GamePlayConstant.Instance;
 
-    public void CreateLevelFromCSVOnly2(string levelTable, Action? onDone) =>
-        Build(new LevelData(), level => level.CreateLevelFromCSVOnly2(new SongLevelBaseCollection().LoadDataFromText(levelTable)), onDone);
+    public void CreateLevelFromCSVOnly2(string levelTable, Action? onDone)
+    {
+        var rows = new SongLevelBaseCollection().LoadDataFromText(levelTable);
+        Build(new LevelData(), level => level.CreateLevelFromCSVOnly2(rows), onDone);
+    }
 
     public void CreateLevelFromCSVOnly(string noteTable, Action? onDone) =>
         Build(new LevelData(), level => level.GetAllNotesFromString(noteTable), onDone);
@@ -57,9 +60,9 @@ public sealed partial class LevelGenerator : Component
         var offset = Tuning.OFFSET_START_ROAD;
         foreach (var box in level.ballList.Where(box => box.timeAppear > offset))
         {
-            var lane = LanePosition((int)box.location);
+            var (lane, time) = (LanePosition((int)box.location), box.timeAppear + offset);
             var (color, direction) = BoxCode.Read(box.typeBox);
-            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, box.timeAppear + offset, box.SoundName, color));
+            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, time, box.SoundName, color));
         }
     }
 
@@ -68,8 +71,8 @@ public sealed partial class LevelGenerator : Component
         var offset = Tuning.OFFSET_START_ROAD;
         foreach (var item in level.obstacleList.Where(item => item.timeAppear > offset))
         {
-            var lane = LanePosition((int)item.location);
-            platform.RequestCreateObstacle(new(lane, lane, item.noteOrder, item.isRapid, LevelData.Direction.Dot, item.timeAppear + offset, item.duration));
+            var (lane, time) = (LanePosition((int)item.location), item.timeAppear + offset);
+            platform.RequestCreateObstacle(new(lane, lane, item.noteOrder, item.isRapid, LevelData.Direction.Dot, time, item.duration));
         }
     }
 

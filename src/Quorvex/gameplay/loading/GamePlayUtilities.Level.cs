@@ -1,4 +1,3 @@
-using Corvanes.Utils;
 using Quorvex.Content;
 
 namespace Quorvex.Gameplay;
@@ -25,7 +24,7 @@ public sealed partial class GamePlayUtilities
         }
         else if (request.midiPath == SongFiles.ContentService)
         {
-            ZORHelperBase.Instance.LoadMidi(CurrentSong.zorID, message => Complain($"Error loading midi from ZOR, {message}"), (download, savedPath) =>
+            ZORHelperBase.Instance.LoadMidi(CurrentSong.zorID, OnServiceFailed, (download, savedPath) =>
             {
                 Log.Error("Load from zor");
                 (request.midiPath, request.injectedData) = (savedPath, download.bytes);
@@ -42,7 +41,7 @@ public sealed partial class GamePlayUtilities
             generator.CreateLevelFromMidiAsset(request, OnBuilt);
         }
 
-        void FetchTable(Action<string, Action> build) => SongFiles.Fetch(DownloadFileType.DownloadText, SongFiles.Address(request.configPath), table =>
+        void FetchTable(Action<string, Action> build) => SongFiles.FetchText(request.configPath, table =>
         {
             if (table is null)
             {
@@ -50,9 +49,11 @@ public sealed partial class GamePlayUtilities
             }
             else
             {
-                build(table.Text, OnBuilt);
+                build(table, OnBuilt);
             }
         });
+
+        static void OnServiceFailed(string message) => Complain($"Error loading midi from ZOR, {message}");
 
         void OnBuilt() => Answer(generator.levelData.error);
 

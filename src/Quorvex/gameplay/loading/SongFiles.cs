@@ -25,6 +25,9 @@ public static class SongFiles
     public static void Fetch(DownloadFileType type, string? address, Action<WebRequest?> answer, bool keepRequest = false) =>
         DownloadFileUtil.Instance.OnDownloadFile(type, address, answer, null, Timeout, keepRequest);
 
+    public static void FetchText(string pathOrLink, Action<string?> answer) =>
+        Fetch(DownloadFileType.DownloadText, Address(pathOrLink), request => answer(request?.Text));
+
     /// <summary>Names the file alone: a link may carry a token, and a path tells of the player's machine.</summary>
     public static string Unavailable(string address) => $"The file \"{Path.GetFileName(address.Split('?')[0])}\" could not be loaded.";
 }

@@ -97,7 +97,8 @@ public sealed partial class PlatformController
 
         var tuning = Tuning;
         tuning.DISTANCE_TO_SPAWN_BALL = tuning.DISTANCE_TO_SPAWN_BALL_BASE / SpeedProduct;
-        var threshold = tuning.isCheat_SpawmThemAll ? float.MaxValue : tuning.PLAYER_TIME_PLUS_OFFSET_START_ROAD + tuning.OFFSET_START_ROAD;
+        var lead = tuning.isCheat_SpawmThemAll ? float.PositiveInfinity : tuning.OFFSET_START_ROAD;
+        var threshold = tuning.PLAYER_TIME_PLUS_OFFSET_START_ROAD + lead;
 
         // A level need not be in time order, so the whole queue is looked at.
         for (var i = 0; i < queue.Count; i++)

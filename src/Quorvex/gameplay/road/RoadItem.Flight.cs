@@ -73,7 +73,8 @@ public abstract partial class RoadItem
         {
             moveSpeed.X = position.X != appearPos.X ? (appearPos.X - position.X) * style.SideRate : moveSpeed.X;
             moveSpeed.Y = position.Y < appearPos.Y ? (appearPos.Y - position.Y) * style.RiseRate : moveSpeed.Y;
-            meshHolder.LocalAngles = meshHolder.LocalAngles with { Z = Motion.Blend(meshHolder.LocalAngles.Z, 0f, step * style.RiseRate) };
+            var angles = meshHolder.LocalAngles;
+            meshHolder.LocalAngles = angles with { Z = Motion.Blend(angles.Z, 0f, step * style.RiseRate) };
         }
     }
 

@@ -67,7 +67,8 @@ public sealed partial class Player
             mc_animator.ResetTrigger(previous);
         }
 
-        var trigger = triggers.ElementAtOrDefault(direction == Direction.Dot ? Rng.Range(0, triggers.Length) : direction - Direction.Left);
+        var index = direction == Direction.Dot ? Rng.Range(0, triggers.Length) : direction - Direction.Left;
+        var trigger = triggers.ElementAtOrDefault(index);
         if (trigger is not null)
         {
             mc_animator.SetTrigger(trigger);

@@ -32,7 +32,9 @@ public static class MainGameScene
             new SceneObject("Platform").With(platform).Containing(
                 Pool(PlatformController.BoxPoolName, BoxTemplate.Build, PooledBoxes),
                 Pool(PlatformController.ObstaclePoolName, ObstacleTemplate.Build, PooledObstacles)),
-            new SceneObject("Camera").With(new CamFollow { player = player }, new CameraShakeControl { anim = cameraClips }).Containing(rig),
+            new SceneObject("Camera").Containing(rig).With(
+                new CamFollow { player = player },
+                new CameraShakeControl { anim = cameraClips }),
             StartBoxTemplate.Build(gamePlay),
             Stages.Build(camera, timeline, player),
         ];

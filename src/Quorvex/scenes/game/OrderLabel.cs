@@ -17,6 +17,7 @@ internal static class OrderLabel
         var digits = Enumerable.Range(0, Places).Select(_ => new SpriteRenderer(null)).ToArray();
         return new SceneObject("Order").At(0f, 0.9f, 0f).Scaled(DigitWidth)
             .With(out label, new NumberLabel { digits = digits, spriteAtlas = Digits })
-            .Containing(digits.Select((digit, place) => new SceneObject("Digit").At((place - 1) * Lettering.DigitAdvance, 0f, 0f).With(digit)));
+            .Containing(digits.Select((digit, place) =>
+                new SceneObject("Digit").At((place - 1) * Lettering.DigitAdvance, 0f, 0f).With(digit)));
     }
 }

@@ -12,7 +12,9 @@ public sealed class LevelTableTests : IDisposable
     {
         var level = FromTable("1,a,2.001,0, LU ,lu,,X,", "2,b,2.009,1.5,RD,RD,,X,W", "3,c,2.011,0,LL,,,,", "4,d,1,0,,,,,");
 
-        Assert.Equal([(0, "LU", "a"), (1, "RD", "b"), (0, "LL", "c")], level.ballList.Select(box => ((int)box.location, box.typeBox, box.soundEffectID_String!)));
+        Assert.Equal(
+            [(0, "LU", "a"), (1, "RD", "b"), (0, "LL", "c")],
+            level.ballList.Select(box => ((int)box.location, box.typeBox, box.soundEffectID_String!)));
         Assert.Equal([(3, 0f), (3, 0f), (4, 1.5f)], level.obstacleList.Select(item => ((int)item.location, item.duration)));
         Assert.Equal(1f, level.endOfSongTime);
     }
@@ -20,9 +22,11 @@ public sealed class LevelTableTests : IDisposable
     [Fact]
     public void Two_random_boxes_of_a_note_become_twins_or_one_for_each_blade()
     {
-        var notes = FromTable([.. Enumerable.Range(1, 40).Select(time => $"0,0,{time},0,R,R,R,,")]).ballList.Select(box => box.typeBox).Chunk(3).ToList();
+        var level = FromTable([.. Enumerable.Range(1, 40).Select(time => $"0,0,{time},0,R,R,R,,")]);
+        var notes = level.ballList.Select(box => box.typeBox).Chunk(3).ToList();
 
-        Assert.All(notes, note => Assert.True(note is [{ Length: 2 }, { Length: 2 }, "R"] && (note[0] == note[1] || note[0][0] != note[1][0])));
+        Assert.All(notes, note => Assert.True(note is [{ Length: 2 }, { Length: 2 }, "R"]));
+        Assert.All(notes, note => Assert.True(note[0] == note[1] || note[0][0] != note[1][0]));
         Assert.InRange(notes.Count(note => note[0] == note[1]), 10, 30);
     }
 
@@ -42,7 +46,8 @@ public sealed class LevelTableTests : IDisposable
 
         Assert.Equal([(5f, 0), (5.165f, 0), (7f, 0), (6f, 1)], level.ballList.Select(box => (box.timeAppear, (int)box.location)));
         Assert.Equal([2, 0], level.ballList[0].soundEffectID);
-        Assert.Equal((6f, 6f, 6f), (level.endOfSongTime, Assert.Single(level.obstacleList).timeAppear, Assert.Single(level.timeChangeColorList)));
+        Assert.Equal((6f, 6f), (level.endOfSongTime, Assert.Single(level.obstacleList).timeAppear));
+        Assert.Equal([6f], level.timeChangeColorList);
         Assert.Contains(host.LogLines, line => line.Contains("too,short"));
     }
 

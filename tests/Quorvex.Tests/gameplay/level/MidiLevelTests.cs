@@ -11,7 +11,8 @@ public sealed class MidiLevelTests
         using var host = new TestHost();
         var level = new LevelData();
 
-        level.LoadFromBytes(TestMidi.File(TestMidi.Tempo(4, 1_000_000), TestMidi.Track("Drums", 1, 9), TestMidi.Track("FL Keys", 2, 2, 4, 6)));
+        level.LoadFromBytes(TestMidi.File(
+            TestMidi.Tempo(4, 1_000_000), TestMidi.Track("Drums", 1, 9), TestMidi.Track("FL Keys", 2, 2, 4, 6)));
 
         Assert.Equal([1f, 2f, 4f], level.ballList.Select(box => box.timeAppear));
         Assert.Equal(7f, level.endOfSongTime);
@@ -72,7 +73,8 @@ public sealed class MidiLevelTests
         var whole = TestMidi.File(TestMidi.Tempo(0, 400_000), TestMidi.Track("FL Keys", 8, 9, 10, 11));
         var random = new Random(5);
         var cut = Enumerable.Range(0, whole.Length).Select(length => whole[..length]);
-        var scrambled = Enumerable.Range(0, 2000).Select(_ => whole.Select(b => random.Next(25) == 0 ? (byte)random.Next(256) : b).ToArray());
+        var scrambled = Enumerable.Range(0, 2000)
+            .Select(_ => whole.Select(b => random.Next(25) == 0 ? (byte)random.Next(256) : b).ToArray());
 
         foreach (var bytes in cut.Concat(scrambled))
         {

@@ -8,13 +8,17 @@ internal static class TestMidi
     private const int TicksPerBeat = 100;
 
     public static byte[] File(params byte[][] tracks) =>
-        [.. "MThd"u8, 0, 0, 0, 6, 0, (byte)(tracks.Length > 1 ? 1 : 0), 0, (byte)tracks.Length, 0, TicksPerBeat, .. tracks.SelectMany(track => track)];
+    [
+        .. "MThd"u8, 0, 0, 0, 6, 0, (byte)(tracks.Length > 1 ? 1 : 0), 0, (byte)tracks.Length, 0, TicksPerBeat,
+        .. tracks.SelectMany(track => track),
+    ];
 
     /// <summary>Short notes on these beats, which last half a second each unless a tempo says otherwise.</summary>
     public static byte[] Track(string name, params double[] beats) => Chunk(
     [
         (0, [0xFF, 0x03, (byte)name.Length, .. Encoding.ASCII.GetBytes(name)]),
-        .. beats.SelectMany((beat, i) => new (double, byte[])[] { (beat, [0x90, (byte)(60 + i), 100]), (beat + 0.05, [0x90, (byte)(60 + i), 0]) }),
+        .. beats.SelectMany((beat, i) =>
+            new (double, byte[])[] { (beat, [0x90, (byte)(60 + i), 100]), (beat + 0.05, [0x90, (byte)(60 + i), 0]) }),
     ]);
 
     public static byte[] Tempo(double beat, int microseconds) =>

@@ -31,7 +31,8 @@ public sealed partial class LevelData
     private byte[]? FetchShipped(string name) =>
         SongFiles.ShippedPath(name) is { } path ? LoadFileForAndroid(path) : Refuse(SongFiles.Unavailable(name));
 
-    private byte[]? FetchLink(string link) => Addresses.IsWeb(link) ? LoadFileForAndroid(link) : Refuse($"\"{link}\" is not a web address.");
+    private byte[]? FetchLink(string link) =>
+        Addresses.IsWeb(link) ? LoadFileForAndroid(link) : Refuse($"\"{link}\" is not a web address.");
 
     private byte[]? Refuse(string reason)
     {

@@ -9,6 +9,7 @@ namespace Quorvex.Gameplay;
 public sealed partial class LevelData
 {
     private const string MelodyTrack = "FL Keys";
+    private const string PlainSlashSound = "0";
     private const int GridColumns = 4;
 
     // By game mode.
@@ -84,9 +85,12 @@ public sealed partial class LevelData
                 CollectionsMarshal.AsSpan(entry.directions).Fill(Direction.Dot);
             }
 
-            var boxes = entry.locations.Zip(entry.colors, entry.directions).Select(block =>
-                new BallData(note.timeAppear, LaneOf(block.First), BoxCode.Of((BoxColor)block.Second, block.Third), "0") { noteOrder = note.noteOrder });
-            ballList.AddRange(boxes.DistinctBy(box => box.location));
+            var blocks = entry.locations.Select(LaneOf).Zip(entry.colors, entry.directions);
+            foreach (var (lane, color, direction) in blocks.DistinctBy(block => block.First))
+            {
+                var code = BoxCode.Of((BoxColor)color, direction);
+                ballList.Add(new BallData(note.timeAppear, lane, code, PlainSlashSound) { noteOrder = note.noteOrder });
+            }
         }
 
         endOfSongTime = notes.LastOrDefault()?.timeAppear ?? 0f;

@@ -60,13 +60,15 @@ public sealed partial class LevelData
         {
             noteID = Numbers.ParseOr(cells[0], 0),
             totalBlocks = count,
-            colors = [.. colors.Select(word => Named<Color>(word, StringComparison.OrdinalIgnoreCase) ?? throw Fault($"Wrong color {word}"))],
+            colors = [.. colors.Select(word => ReadColor(word) ?? throw Fault($"Wrong color {word}"))],
             directions = [.. directions.Select(item => ReadDirection(item) ?? throw Fault($"Wrong direction format {item}"))],
             locations = [.. locations.Select(item => ReadLocation(item) ?? throw Fault($"Wrong location format {item}"))],
         };
 
         FormatException Fault(string what) => new($"{what} at line {line}");
     }
+
+    private static Color? ReadColor(string word) => Named<Color>(word, StringComparison.OrdinalIgnoreCase);
 
     private static Direction? ReadDirection(string item) =>
         Numbers.ParseOr(item, -1) is >= 0 and <= HighestDirection and var number ? (Direction)number : null;

@@ -44,7 +44,8 @@ public static class NoteGeneration
             .Select(events => (Name: NameOf(events), Keys: events.OfType<NoteOnEvent>().Where(key => key.Velocity > 0).ToList()))
             .Where(track => track.Keys.Count > 0 && (track.Name == tab.ToString() || !Enum.GetNames<NoteTab>().Contains(track.Name)))
             .OrderBy(track => track.Name != tab.ToString())
-            .SelectMany((track, index) => NotesOf(track.Keys, tempo, new NoteData { trackName = track.Name, stringIndex = Math.Min(index, LastString) }))
+            .SelectMany((track, index) =>
+                NotesOf(track.Keys, tempo, new NoteData { trackName = track.Name, stringIndex = Math.Min(index, LastString) }))
             .ToList();
         return notes.TrueForAll(note => note.timeAppear <= LongestSong) ? notes : throw new FormatException("The song is too long");
     }

@@ -15,7 +15,8 @@ internal sealed class TempoMap
         stretches = [(0, 0, DefaultSecondsPerBeat / ticksPerBeat)];
         foreach (var change in file.Events.SelectMany(track => track.OfType<TempoEvent>()).OrderBy(change => change.AbsoluteTime))
         {
-            stretches.Add((change.AbsoluteTime, ExactSeconds(change.AbsoluteTime), change.MicrosecondsPerQuarterNote / 1e6 / ticksPerBeat));
+            var secondsPerBeat = change.MicrosecondsPerQuarterNote / 1e6;
+            stretches.Add((change.AbsoluteTime, ExactSeconds(change.AbsoluteTime), secondsPerBeat / ticksPerBeat));
         }
     }
 
