@@ -8,7 +8,7 @@ namespace Quorvex.Screens;
 public sealed class UIResultHandler() : ThemedHandler(Template)
 {
     private const float PortraitWidth = 38 * Unit;
-    private const float RunnerSize = 54 * Unit;
+    private const float RunnerSize = 58 * Unit;
 
     private static SceneObject Template()
     {

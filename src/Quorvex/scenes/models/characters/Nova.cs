@@ -13,7 +13,7 @@ internal static class Nova
     private static readonly Color tips = Color.Hex(0xFF7A2E);
 
     private static readonly Loft collar = new(0f, new(1.57f, 0.092f, 0.074f, -0.005f), new(1.63f, 0.078f, 0.072f, -0.01f), new(1.7f, 0.105f, 0.095f, -0.02f)) { Sides = 12 };
-    private static readonly Loft tails = new(0f, new(0.8f, 0.25f, 0.2f, -0.04f), new(1.05f, 0.2f, 0.148f, -0.016f), new(1.19f, 0.146f, 0.104f)) { Sides = 14, Detail = 1.5f };
+    private static readonly Loft tails = new(0f, new(0.68f, 0.31f, 0.23f, -0.06f), new(1.05f, 0.2f, 0.148f, -0.016f), new(1.18f, 0.142f, 0.1f)) { Sides = 18, Detail = 1.5f };
 
     public static SkinnedMesh Build()
     {
@@ -32,9 +32,9 @@ internal static class Nova
             .Oval(body.Torso, (0, 1.5f), (8, 0.022f), 0.006f)
             .Paint(suit).Oval(body.Torso, (180, 1.46f), (26, 0.066f), 0.024f)
             .Neon(neon).Oval(body.Torso, (180, 1.46f), (15, 0.038f), 0.028f)
-            .Paint(crown).Cover(body.Torso, 1.165f, 1.205f, 0.014f);
+            .Paint(crown).Cover(body.Torso, 1.16f, 1.2f, 0.02f);
         tailor.OnBoth(Tailor.Trunk).Neon(neon).Stripe(body.Torso, 0.012f, 0.017f, (20, 1.38f), (20, 1.48f), (20, 1.59f));
-        tailor.Drape(tails, gap: 50f, angle => 0.86f + (0.2f * MathF.Abs(float.CosPi(angle / 240f - 0.25f)) * (MathF.Abs(angle - 180f) / 130f)), shell, neon);
+        tailor.Drape(tails, gap: 40f, SwallowTail, shell, neon);
 
         tailor.OnBoth(Tailor.Arm)
             .Paint(shell).Cover(body.Arm, 1.33f, body.Arm.Top, 0.012f)
@@ -54,6 +54,11 @@ internal static class Nova
     }
 
     private static float JacketHem(float angle) => 1.35f + (0.035f * float.CosPi(angle / 180f));
+
+    /// <summary>Two points behind the thighs, cut high between them and at the front.</summary>
+    private static float SwallowTail(float angle) => MathF.Abs(angle - 180f) is var fromBack && fromBack < 40f
+        ? float.Lerp(1.02f, 0.72f, fromBack / 40f)
+        : float.Lerp(0.72f, 1.1f, (fromBack - 40f) / 100f);
 
     private static float BootTop(float angle) => 0.56f + (0.07f * float.CosPi(angle / 180f));
 

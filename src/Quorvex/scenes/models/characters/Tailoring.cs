@@ -66,10 +66,10 @@ internal static class Tailoring
         mesh.Strand(t => new Vector2(width, thickness) * MathF.Pow(float.SinPi(MathF.Pow(0.03f + (0.969f * t), 0.7f)), 0.75f), facing, path);
 
     /// <summary>A tube along a path, with the two radii given for each point of it; its broad side looks the way it faces.</summary>
-    public static MeshBuilder Strand(this MeshBuilder mesh, Func<float, Vector2> radiiAt, Vector3 facing, params Vector3[] path)
+    private static MeshBuilder Strand(this MeshBuilder mesh, Func<float, Vector2> radiiAt, Vector3 facing, params Vector3[] path)
     {
         var broad = Vector3.Cross(path[^1] - path[0], facing);
-        return mesh.Sheet(radiiAt(0.4f).X > 0.055f ? 6 : 4, Math.Max(4, (path.Length - 1) * 2), (u, v) =>
+        return mesh.Sheet(radiiAt(0.4f).Y > 0.05f ? 8 : 4, Math.Max(4, (path.Length - 1) * 3), (u, v) =>
         {
             var along = Spline.Through(path, v + 0.01f) - Spline.Through(path, v - 0.01f);
             var front = Vector3.Normalize(Vector3.Cross(broad, along));

@@ -52,7 +52,7 @@ internal static class Wardrobe
             .At(new Vector3(0.142f, 1.81f, -0.005f), new Vector3(0, 0, 90))
             .Paint(shell).Lathe([new(0.036f, -0.032f), new(0.058f, -0.016f), new(0.06f, 0.02f)], 10)
             .Neon(light).Lathe([new(0f, -0.038f), new(0.036f, -0.032f)], 10)
-            .At(0, 0, 0).Paint(shell).Stripe(Head, 0.036f, 0.03f, (90, 1.84f), (90, 1.94f), (90, Head.Top));
+            .At(0, 0, 0).Paint(shell).Lock(0.024f, 0.016f, Vector3.UnitX, Head.At(90, 1.82f, 0.02f), Head.At(90, 1.95f, 0.022f), new(0f, 2.014f, 0f), new(-0.06f, 1.99f, 0f));
 
     public static void Fists(this Tailor tailor, Color glove, float size = 1f) =>
         tailor.OnBoth(Tailor.Rigid(Bone.RightHand)).Paint(glove)
@@ -63,13 +63,13 @@ internal static class Wardrobe
     public static void Shoes(this Tailor tailor, Color upper, Color sole, float size = 1f)
     {
         var x = Bone.RightFoot.Joint().X;
-        Vector3[] last = [new(x, 0.085f, -0.075f), new(x, 0.082f, 0.01f), new(x, 0.052f, 0.11f), new(x, 0.036f, 0.19f)];
-        Vector3[] tread = [new(x, 0.022f, -0.08f), new(x, 0.02f, 0.06f), new(x, 0.022f, 0.195f)];
+        var last = new Loft(x, new(0.024f, 0.056f, 0.128f, 0.052f), new(0.06f, 0.055f, 0.118f, 0.045f), new(0.1f, 0.05f, 0.078f, 0.014f), new(0.16f, 0.04f, 0.046f))
+        {
+            Sides = 10,
+        };
         tailor.OnBoth(Tailor.Rigid(Bone.RightFoot))
-            .Paint(upper).Strand(t => new Vector2(0.062f, float.Lerp(0.08f, 0.034f, t)) * Rounded(t) * size, Vector3.UnitY, last)
-            .Neon(sole).Strand(t => new Vector2(0.064f, 0.02f) * Rounded(t) * size, Vector3.UnitY, tread);
-
-        static float Rounded(float t) => MathF.Pow(float.SinPi(0.001f + (0.998f * t)), 0.3f);
+            .Paint(upper).Cover(last.Thickened(size))
+            .Neon(sole).At(new Vector3(x, 0.014f, 0.052f), new Vector3(0, 90, 0), new Vector3(0.132f * size, 1f, 0.059f * size)).Cylinder(1f, 1f, 0.024f, 10);
     }
 
     /// <summary>A skirt or the tails of a coat, open in front by the gap, with a glowing hem.</summary>

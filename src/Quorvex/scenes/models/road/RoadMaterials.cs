@@ -26,5 +26,5 @@ public static class RoadColors
 
     public static readonly Color Miss = Color.Hex(0xB8B0D8);
 
-    public static Color Neon(this BoxColor color) => color == BoxColor.Blue ? Color.Hex(0x1490FF) : Color.Hex(0xFF1F44);
+    public static Color Neon(this BoxColor color) => color == BoxColor.Blue ? Color.Hex(0x147CFF) : Color.Hex(0xFF1430);
 }

@@ -74,7 +74,7 @@ internal static class Blades
     private static void Titan(MeshBuilder mesh, Color light)
     {
         mesh.Paint(gold).Extrude(Mirrored(new(0.03f, 0.08f), new(0.13f, 0.1f), new(0.2f, 0.23f), new(0.1f, 0.18f)), 0.075f, 0.01f)
-            .Paint(grip).Extrude(Mirrored(new(0.045f, 0.17f), new(0.045f, 0.8f), new(0.002f, 0.95f)), 0.07f, 0.014f);
+            .Paint(grip).Extrude(Mirrored(new(0.045f, 0.17f), new(0.045f, 0.8f), new(0.002f, 0.95f)), 0.085f, 0.014f);
         Edge(mesh, light, Mirrored(new(0.085f, 0.17f), new(0.135f, 0.3f), new(0.1f, 0.36f), new(0.135f, 0.95f), new(0.002f, 1.2f)));
     }
 
@@ -92,10 +92,10 @@ internal static class Blades
     /// <summary>A slab of light, white-hot on its flats and coloured on its bevels.</summary>
     private static void Edge(MeshBuilder mesh, Color light, Vector2[] outline)
     {
-        var slab = new MeshBuilder().Extrude(outline, 0.044f, 0.021f).Build();
+        var slab = new MeshBuilder().Extrude(outline, 0.06f, 0.021f).Build();
         var vertices = Array.ConvertAll(slab.Vertices, vertex => vertex with
         {
-            Color = MathF.Abs(vertex.Normal.Z) > 0.99f ? Color.Lerp(light, Color.White, 0.7f) : light,
+            Color = MathF.Abs(vertex.Normal.Z) > 0.99f ? Color.Lerp(light, Color.White, 0.6f) : light,
         });
         mesh.Neon(Color.White).Append(new Mesh(vertices, slab.Indices));
     }

@@ -14,16 +14,16 @@ internal static class RunClips
         new(0.72f, -0.38f, 125f), new(0.56f, 0.08f, 60f), new(0.4f, 0.42f, 12f), new(0.24f, 0.48f, -14f),
     ];
 
-    private static readonly Grip armAhead = new(new(0.2f, -0.26f, 0.2f), new(0.9f, -0.05f, 0.1f));
-    private static readonly Grip armBehind = new(new(0.24f, -0.32f, -0.26f), new(0.62f, -0.32f, -0.62f));
+    private static readonly Grip armAhead = new(new(0.2f, -0.26f, 0.2f), new(0.85f, -0.12f, -0.15f));
+    private static readonly Grip armBehind = new(new(0.24f, -0.32f, -0.26f), new(0.5f, -0.3f, -0.75f));
 
     /// <summary>The body without the swing of its stride, which slashes and spins start from.</summary>
     public static Stance Carriage { get; } = new Stance
     {
         Hips = new(0, 1.03f, 0),
-        Tilt = new(10, 0, 0),
-        Chest = new(9, 0, 0),
-        Head = new(-16, 0, 0),
+        Tilt = new(12, 0, 0),
+        Chest = new(12, 0, 0),
+        Head = new(-19, 0, 0),
         Wind = 1f,
     }.WithBoth(Grip.Lerp(armAhead, armBehind, 0.5f));
 

@@ -24,8 +24,8 @@ internal static class SlashClips
         var isLeft = name[0] == 'L';
         var cut = name[2] switch
         {
-            'U' => new Vector3(0.34f, 1f, 0f),
-            'D' => new Vector3(0.2f, -1f, 0f),
+            'U' => new Vector3(-0.3f, 1f, 0f),
+            'D' => new Vector3(0.32f, -1f, 0f),
             var way when way == name[0] => new Vector3(1f, 0.2f, 0f),
             _ => new Vector3(-1f, -0.1f, 0f),
         };
@@ -62,7 +62,7 @@ internal static class SlashClips
     private static Stance RightCut(Vector3 cut, float degrees)
     {
         var progress = degrees / 100f;
-        var chest = new Vector3(-cut.Y * 16f * progress, (cut.X * 48f * progress) - 14f, -cut.Y * 10f * -progress);
+        var chest = new Vector3(-cut.Y * 16f * progress, (cut.X * 48f * progress) - 14f, cut.Y * 10f * progress);
         return RunClips.Carriage with
         {
             Chest = RunClips.Carriage.Chest + chest,

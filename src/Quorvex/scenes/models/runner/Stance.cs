@@ -64,7 +64,7 @@ internal sealed record Stance
 /// <summary>The way from the shoulder to the hand, and the way the blade points, both along the axes of the hips.</summary>
 internal readonly record struct Grip(Vector3 Reach, Vector3 Blade)
 {
-    public static readonly Grip Lowered = new(new(0.17f, -0.46f, 0.05f), new(0.55f, -0.62f, 0.55f));
+    public static readonly Grip Lowered = new(new(0.17f, -0.46f, 0.05f), new(0.45f, -0.62f, 0.6f));
 
     public static Grip Lerp(Grip from, Grip to, float t) =>
         new(Vector3.Lerp(from.Reach, to.Reach, t), Vector3.Lerp(from.Blade, to.Blade, t));

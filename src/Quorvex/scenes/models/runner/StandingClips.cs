@@ -17,8 +17,8 @@ internal static class StandingClips
         RightFoot = new(new(0.14f, 0.11f, -0.06f)),
     };
 
-    private static readonly Grip raised = new(new(0.16f, 0.48f, 0.08f), new(0.22f, 1f, 0.05f));
-    private static readonly Grip crossed = new(new(-0.02f, -0.22f, 0.3f), new(-0.62f, 0.8f, 0.15f));
+    private static readonly Grip raised = new(new(0.18f, 0.44f, 0.12f), new(-0.5f, 0.8f, 0.05f));
+    private static readonly Grip crossed = new(new(-0.06f, -0.33f, 0.28f), new(-0.8f, 0.6f, 0.15f));
     private static readonly Grip flung = new(new(0.42f, -0.28f, 0.05f), new(0.75f, -0.5f, 0.35f));
 
     public static AnimationClip Idle() => Sway("Idle", 2.4f, poised, Sunk(poised, 0.018f) with { Chest = new(-1, -11, -5) });
@@ -90,7 +90,7 @@ internal static class StandingClips
     private static AnimationClip Leap(string name)
     {
         var crouched = new Stance { Hips = new(0, 0.88f, -0.05f), Chest = new(20, 0, 0), Head = new(-12, 0, 0) }.WithBoth(crossed);
-        var proud = new Stance { Chest = new(-10, 0, 0), Wind = 0.3f }.WithBoth(new Grip(new(0.34f, 0.34f, 0.1f), new(0.55f, 0.85f, 0f)));
+        var proud = new Stance { Chest = new(-10, 0, 0), Wind = 0.3f }.WithBoth(new Grip(new(0.34f, 0.3f, 0.1f), new(0.55f, 0.7f, 0.3f)));
         var aloft = (proud with { Hips = new(0, 1.36f, 0), Wind = 0.8f }).WithBoth(new Step(new(0.2f, 0.72f, -0.3f), 80));
         return Choreography.Loop(
             name,

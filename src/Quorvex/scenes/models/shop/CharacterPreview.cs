@@ -32,7 +32,7 @@ public sealed class CharacterPreview : Component
         studio = new SceneObject("CharacterPreview").Inactive().Containing(
             runner.Root.Turned(0, 192, 0),
             new SceneObject("Pedestal").With(new MeshRenderer(pedestal, Material.Lit(Color.White, specular: 0f))),
-            new SceneObject("Camera").At(0, 1.9f, -5.6f).Turned(7.2f, 0, 0).With(camera));
+            new SceneObject("Camera").At(0, 2f, -6.1f).Turned(6f, 0, 0).With(camera));
         runner.Animator.Unscaled = true;
         foreach (var renderer in studio.GetAllBelow<Renderer>())
         {
