@@ -33,6 +33,9 @@ public sealed class Trail(Material material) : DynamicRenderer(material)
     /// <summary>When above 0, the ribbon is fainter wherever the object was slower than this.</summary>
     public float FullSpeed { get; init; }
 
+    /// <summary>A factor on the alpha of the pieces that are laid from now on.</summary>
+    public float Strength { get; set; } = 1f;
+
     public void Clear() => samples.Clear();
 
     public override void Build(Geometry geometry, in Viewpoint view)
@@ -83,7 +86,7 @@ public sealed class Trail(Material material) : DynamicRenderer(material)
 
         var (from, to) = (Transform.ToWorld(Edge?.From ?? default), Transform.ToWorld(Edge?.To ?? default));
         var speed = samples.Count > 0 ? Vector3.Distance(to, samples[^1].To) / delta : 0f;
-        samples.Add(new Sample(from, to, clock, FullSpeed > 0f ? Math.Min(1f, speed / FullSpeed) : 1f));
+        samples.Add(new Sample(from, to, clock, Strength * (FullSpeed > 0f ? Math.Min(1f, speed / FullSpeed) : 1f)));
     }
 
     private (Vector3 From, Vector3 To, float Age, float Strength) At(float place)
@@ -93,11 +96,12 @@ public sealed class Trail(Material material) : DynamicRenderer(material)
         var t = place - index;
         var (a, b, c, d) = (Near(index - 1), Near(index), Near(index + 1), Near(index + 2));
         var age = (float)(clock - double.Lerp(b.Time, c.Time, t));
-        return (
-            Spline.Through(a.From, b.From, c.From, d.From, t) + (Wind * age),
-            Spline.Through(a.To, b.To, c.To, d.To, t) + (Wind * age),
-            age,
-            float.Lerp(b.Strength, c.Strength, t));
+        var from = Spline.Through(a.From, b.From, c.From, d.From, t);
+
+        // An edge keeps its length between samples, so that a swing leaves an arc at any frame rate.
+        var edge = Mesh.Unit(Spline.Through(a.To, b.To, c.To, d.To, t) - from) * Vector3.Distance(b.From, b.To);
+        from += Wind * age;
+        return (from, from + edge, age, float.Lerp(b.Strength, c.Strength, t));
     }
 
     private Sample Near(int index) => samples[Math.Clamp(index, 0, samples.Count - 1)];

@@ -36,7 +36,7 @@ internal static class StartBoxTemplate
 
     public static SceneObject Build(GamePlay gamePlay)
     {
-        var box = new SceneObject("BallStart").Inactive().At(1.45f, 1.15f, 2.4f).Containing(
+        var box = new SceneObject("BallStart").Inactive().At(-1.45f, 1.15f, 2.4f).Containing(
             BoxModels.Look(Colour, Direction.Left).As(out var arrowBox),
             BoxModels.Look(Colour, Direction.Dot).As(out var squareBox),
             BoxEffects.LightColumn(Colour, out var light),

@@ -45,6 +45,9 @@ public sealed class Animator : Component
     /// <summary>The state that the layer plays or is fading into.</summary>
     public string StateOf(int layer = 0) => playback.Layers[layer].State.Name;
 
+    /// <summary>The seconds for which the layer has been in that state.</summary>
+    public float TimeInState(int layer = 0) => playback.Layers[layer].Elapsed;
+
     public bool IsPlaying(string state, int layer = 0) => StateOf(layer) == state;
 
     protected override void Animate()

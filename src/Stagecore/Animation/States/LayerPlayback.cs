@@ -19,6 +19,8 @@ internal sealed class LayerPlayback(AnimatorController controller, AnimatorLayer
 
     public AnimatorState State => current.State!;
 
+    public float Elapsed => (float)current.Elapsed;
+
     public void Enter(string name, float fade)
     {
         foreach (var state in layer.States)

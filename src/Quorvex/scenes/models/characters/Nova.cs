@@ -7,7 +7,7 @@ internal static class Nova
 {
     private static readonly Color skin = Color.Hex(0xE8B79A);
     private static readonly Color suit = Color.Hex(0x34305E);
-    private static readonly Color shell = Color.Hex(0xD9DCEE);
+    private static readonly Color shell = Color.Hex(0xC3C7E0);
     private static readonly Color neon = Color.Hex(0x3DFFD0);
     private static readonly Color crown = Color.Hex(0xFFB93D);
     private static readonly Color tips = Color.Hex(0xFF7A2E);

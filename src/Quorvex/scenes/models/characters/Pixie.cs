@@ -8,7 +8,7 @@ internal static class Pixie
     private static readonly Color skin = Color.Hex(0xF0C6B0);
     private static readonly Color dress = Color.Hex(0x7A4BE0);
     private static readonly Color dark = Color.Hex(0x2C2248);
-    private static readonly Color white = Color.Hex(0xE2DEF0);
+    private static readonly Color white = Color.Hex(0xCFCAE2);
     private static readonly Color neon = Color.Hex(0xFFE95C);
     private static readonly Color crown = Color.Hex(0xFF8AD8);
     private static readonly Color tips = Color.Hex(0xB46BFF);

@@ -10,7 +10,7 @@ internal static class Shade
     private static readonly Color dark = Color.Hex(0x2A2444);
     private static readonly Color wraps = Color.Hex(0xB9B6CE);
     private static readonly Color neon = Color.Hex(0xB6FF3C);
-    private static readonly Color hair = Color.Hex(0xE4E6F5);
+    private static readonly Color hair = Color.Hex(0xCDD0E4);
 
     private static readonly Loft muffler = new(0f, new(1.56f, 0.1f, 0.09f), new(1.61f, 0.135f, 0.125f), new(1.67f, 0.115f, 0.115f, 0.008f), new(1.71f, 0.07f, 0.075f)) { Sides = 12 };
 

@@ -20,7 +20,7 @@ internal sealed class Tailor
     public static readonly Binding Skirt = point => new(
         (int)Bone.Hips,
         (int)(point.X < 0f ? Bone.LeftUpLeg : Bone.RightUpLeg),
-        0.7f * Motion.Fraction(1.14f, 0.88f, point.Y) * Motion.Fraction(0f, 0.1f, MathF.Abs(point.X)));
+        0.85f * Motion.Fraction(1.14f, 0.94f, point.Y) * Motion.Fraction(0f, 0.07f, MathF.Abs(point.X)));
 
     private readonly List<(MeshBuilder Builder, Binding Binding, bool IsPair)> pieces = [];
 

@@ -5,6 +5,8 @@ namespace Quorvex.Scenes;
 /// <summary>The runner's state machines: the body, the lean on top of it, and one layer for each hand's slashes.</summary>
 internal static class RunnerAnimator
 {
+    private const string RestingHand = "Empty";
+    private const int LeftHandLayer = 2;
     private const int NoMood = -1;
     private const int SlashesBetweenTornadoes = 14;
     private const float FullLeanDrag = 0.1f;
@@ -18,6 +20,14 @@ internal static class RunnerAnimator
         animator.SetFloat("speedWalk", 1f);
         animator.SetInt("mood", NoMood);
         return animator;
+    }
+
+    /// <summary>Whether a hand's blade is in the fast part of a slash or a spin.</summary>
+    public static bool IsCutting(Animator animator, bool isLeft)
+    {
+        var layer = isLeft ? LeftHandLayer : LeftHandLayer + 1;
+        return animator.StateOf().StartsWith(SlashClips.TornadoState, StringComparison.Ordinal)
+            || (!animator.IsPlaying(RestingHand, layer) && animator.TimeInState(layer) is > SlashClips.CutStart and < SlashClips.CutEnd);
     }
 
     private static AnimatorLayer Body()
@@ -84,14 +94,14 @@ internal static class RunnerAnimator
         var slashes = SlashClips.Names(hand).ToArray();
         string[] upperBody = [Bone.Spine.Path(), Bone.Spine1.Path(), Bone.Spine2.Path(), Bone.Neck.Path(), Bone.Head.Path()];
         return new AnimatorLayer(
-            [new AnimatorState("Empty"), .. slashes.Select(name => new AnimatorState(SlashClips.Slash(name)))],
+            [new AnimatorState(RestingHand), .. slashes.Select(name => new AnimatorState(SlashClips.Slash(name)))],
             [
                 .. slashes.Select(name => new Transition(null, name, SlashClips.WindUp)
                 {
                     Triggers = [name],
                     Then = animator => animator.SetInt("slashes", animator.GetInt("slashes") + 1),
                 }),
-                .. slashes.Select(name => new Transition(name, "Empty", SlashClips.Recovery) { AtEnd = true }),
+                .. slashes.Select(name => new Transition(name, RestingHand, SlashClips.Recovery) { AtEnd = true }),
             ])
         {
             Weight = 0f,

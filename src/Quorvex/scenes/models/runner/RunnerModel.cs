@@ -19,7 +19,7 @@ public sealed class RunnerModel
 
     // Brightest along the way of the tip.
     private static readonly Texture sweep = Texture.Paint(64, 1, uv =>
-        Color.White.WithAlpha(((0.55f * uv.X * uv.X) + Glows.Falloff(MathF.Abs(uv.X - 0.9f) * 7f)) * Motion.Fraction(1f, 0.95f, uv.X)));
+        Color.White.WithAlpha(((0.8f * uv.X * uv.X) + Glows.Falloff(MathF.Abs(uv.X - 0.9f) * 7f)) * Motion.Fraction(1f, 0.95f, uv.X)));
 
     private readonly Material material = Characters.CreateMaterial();
 
@@ -53,8 +53,8 @@ public sealed class RunnerModel
         trail = new Trail(Material.Additive(Color.White, sweep))
         {
             Edge = (new Vector3(0, 0.2f, 0), new Vector3(0, Blades.Length + 0.1f, 0)),
-            Lifetime = 0.17f,
-            FullSpeed = 22f,
+            Lifetime = 0.2f,
+            FullSpeed = 14f,
             HeadColor = Color.Lerp(color.Neon(), Color.White, 0.2f).Brightened(1.5f),
             TailColor = color.Neon().WithAlpha(0f),
             IsReflected = false,
@@ -65,7 +65,15 @@ public sealed class RunnerModel
         [
             .. Blades.Names.Select(name => new SceneObject(name) { Active = name == Blades.Default }
                 .With(new MeshRenderer(Blades.MeshOf(name, color), material), new MeshRenderer(halo, glow))),
-            new SceneObject("Trail").Tagged(MCWeaponChanger.TrailTag).With(trail),
+            new SceneObject("Trail").Tagged(MCWeaponChanger.TrailTag).With(trail, new TrailFlare(trail, Animator, color)),
         ]);
+    }
+
+    /// <summary>Lets a trail blaze during the cut itself, and keeps it faint while the blade is drawn back or carried.</summary>
+    private sealed class TrailFlare(Trail trail, Animator animator, BoxColor color) : Component
+    {
+        private const float Faint = 0.16f;
+
+        protected override void Animate() => trail.Strength = RunnerAnimator.IsCutting(animator, isLeft: color == BoxColor.Blue) ? 1f : Faint;
     }
 }

@@ -5,7 +5,10 @@ namespace Quorvex.Scenes;
 /// <summary>The cuts of either blade and the spins. A swing is asked for 0.1 s before its box arrives, and meets it then.</summary>
 internal static class SlashClips
 {
+    public const string TornadoState = "TornadoSlash";
     public const float WindUp = 0.04f;
+    public const float CutStart = 0.06f;
+    public const float CutEnd = 0.24f;
     public const float Recovery = 0.16f;
 
     private const float Length = 0.4f;
@@ -24,8 +27,8 @@ internal static class SlashClips
         var isLeft = name[0] == 'L';
         var cut = name[2] switch
         {
-            'U' => new Vector3(-0.3f, 1f, 0f),
-            'D' => new Vector3(0.32f, -1f, 0f),
+            'U' => new Vector3(-0.45f, 1f, 0f),
+            'D' => new Vector3(0.45f, -1f, 0f),
             var way when way == name[0] => new Vector3(1f, 0.2f, 0f),
             _ => new Vector3(-1f, -0.1f, 0f),
         };
@@ -51,7 +54,7 @@ internal static class SlashClips
         };
         var body = Choreography.Through(new(0f, start), new(0.2f, airborne, Ease.OutQuad), new(0.44f, start, Ease.InQuad));
         var spin = new Curve((0f, 0f), (0.1f, -90f, Ease.InSine), (0.38f, -360f, Ease.OutSine));
-        return Choreography.Clip($"TornadoSlash {variant}", 0.44f, time =>
+        return Choreography.Clip($"{TornadoState} {variant}", 0.44f, time =>
         {
             var stance = body(time) with { Turn = spin.Evaluate(time) };
             return variant == 1 ? stance.Mirrored() : stance;
