@@ -38,7 +38,7 @@ public sealed class ABTestTests
             Remote =
             {
                 ["listABTest"] = List(Test("ONE", "FOCUS", option: 1)),
-                [$"listABTest_{Scenes.Game.Options("").Version.Replace('.', '_')}"] =
+                [$"listABTest_{Quorvex.Scenes.Game.Options("").Version.Replace('.', '_')}"] =
                     List(Test("ONE", state, option: 0), Test("TWO", "RUN", 100)),
             },
         });
