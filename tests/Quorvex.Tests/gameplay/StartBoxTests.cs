@@ -10,6 +10,7 @@ public sealed class StartBoxTests : IDisposable
 
     public StartBoxTests()
     {
+        GamePlayConstant.Instance.BALL_LIGHTNING_DASH_TIME = 0.4f;
         box = Scene.Find<BallStart>()!;
         box.SceneObject.Inactive().Active = true;
     }

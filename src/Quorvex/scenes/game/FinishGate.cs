@@ -7,7 +7,7 @@ namespace Quorvex.Scenes;
 internal sealed class FinishGate : Component
 {
     private const float HalfWidth = 3.1f;
-    private const float Height = 5.2f;
+    private const float Height = 4.65f;
     private const float Cell = HalfWidth / 7f;
 
     /// <summary>How far ahead of the runner it is at the song's last moment.</summary>

@@ -8,7 +8,7 @@ namespace Quorvex.Screens;
 public sealed class UIResultHandler() : ThemedHandler(Template)
 {
     private const float PortraitWidth = 38 * Unit;
-    private const float RunnerSize = 58 * Unit;
+    private const float RunnerSize = 45 * Unit;
 
     private static SceneObject Template()
     {
@@ -31,7 +31,7 @@ public sealed class UIResultHandler() : ThemedHandler(Template)
                     Ui.Group(
                         "Portrait",
                         Ui.Halo(Violet.WithAlpha(0.8f), 56 * Unit),
-                        Ui.Group("Runner").Sized(RunnerSize, RunnerSize).With(preview, new Image { Texture = preview.Picture }))
+                        Ui.Group("Runner").Sized(RunnerSize, RunnerSize).Anchored(Anchor.Center, 0, 3 * Unit).With(preview, new Image { Texture = preview.Picture }))
                         .Sized(PortraitWidth, 0),
                     Ui.Column(
                         Unit,

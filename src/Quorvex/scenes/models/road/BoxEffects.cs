@@ -12,6 +12,14 @@ public static class BoxEffects
 
     private static readonly Texture ring = Glows.Shape(96, point => Glows.Falloff(MathF.Abs(point.Length() - 0.82f) * 6f));
 
+    // The bow that a blade leaves in the air: a sharp edge with a wake behind it, drawn out to a point at each end.
+    private static readonly Texture swoosh = Glows.Shape(128, point =>
+    {
+        var body = 1f - (point.Y * point.Y);
+        var behind = ((1.3f * body) - 0.75f - point.X) / (0.02f + body);
+        return body * (behind < 0f ? Glows.Falloff(-behind * 9f) : Glows.Falloff(behind * 1.1f));
+    });
+
     private static readonly ParticleSettings column = new()
     {
         Burst = 1,
@@ -26,12 +34,12 @@ public static class BoxEffects
     private static readonly ParticleSettings cut = new()
     {
         Burst = 2,
-        Lifetime = 0.2f,
+        Lifetime = 0.26f,
         Facing = ParticleFacing.Streak,
         Speed = 0.01f,
-        Size = 0.3f,
-        Aspect = 11f,
-        SizeOverLife = Curve.Between(0.6f, 1.25f, 1f, Ease.OutCubic),
+        Size = 1.1f,
+        Aspect = 3f,
+        SizeOverLife = Curve.Between(0.75f, 1.15f, 1f, Ease.OutCubic),
     };
 
     private static readonly ParticleSettings sparks = new()
@@ -76,9 +84,9 @@ public static class BoxEffects
             .With(out var particle, Glowing(sparks, new ColorRange(color.Neon().Brightened(1.8f), hot.Brightened(1.5f))))
             .With(out var halves, new ClipPlayer(split))
             .Containing(
-                new SceneObject("Cut").At(0, 0, -0.3f).With(Glowing(cut, hot)),
+                new SceneObject("Cut").At(0, 0, -0.3f).With(Glowing(cut, Color.Lerp(color.Neon(), hot, 0.6f), swoosh)),
                 new SceneObject("Flash").With(Glowing(flash, color.Neon())),
-                new SceneObject("Ring").With(Glowing(flash, color.Neon().Brightened(1.3f), ring)),
+                new SceneObject("Ring").With(Glowing(flash, color.Neon().WithAlpha(0.7f), ring)),
                 new SceneObject("Left").Containing(new SceneObject("Half").Turned(0, 180, 0).With(BoxModels.HalfOf(color))),
                 new SceneObject("Right").Containing(new SceneObject("Half").With(BoxModels.HalfOf(color))));
         return new SceneObject("Explosion").At(0, 0, BoxModels.Lead)
@@ -101,8 +109,8 @@ public static class BoxEffects
 
     private static Track[] HalfFlying(string half, float side) =>
     [
-        Track.Position(half, new Keyframe(0f, side * 0.06f, 0f, 0f), new Keyframe(ExplosionTime, side * 1.7f, 0.25f, -1.2f, Ease.OutCubic)),
+        Track.Position(half, new Keyframe(0f, side * 0.06f, 0f, 0f), new Keyframe(ExplosionTime, side * 1.35f, 0.2f, -1.6f, Ease.OutCubic)),
         Track.Angles(half, new Keyframe(0f, 0f), new Keyframe(ExplosionTime, 40f, side * 110f, side * -50f, Ease.OutQuad)),
-        Track.Scale(half, new Keyframe(0f, 1f), new Keyframe(ExplosionTime * 0.75f, 0.001f, Ease.InQuad)),
+        Track.Scale(half, new Keyframe(0f, 1f), new Keyframe(ExplosionTime * 0.65f, 0.001f, Ease.InSine)),
     ];
 }

@@ -89,13 +89,13 @@ internal static class Blades
         Edge(mesh, light, Mirrored(new(0.002f, 0.16f), new(0.045f, 0.3f), new(0.002f, 0.86f)));
     }
 
-    /// <summary>A slab of light, white-hot on its flats and coloured on its bevels.</summary>
+    /// <summary>A slab of light, white-hot on its flats and coloured towards its rim.</summary>
     private static void Edge(MeshBuilder mesh, Color light, Vector2[] outline)
     {
         var slab = new MeshBuilder().Extrude(outline, 0.06f, 0.021f).Build();
         var vertices = Array.ConvertAll(slab.Vertices, vertex => vertex with
         {
-            Color = MathF.Abs(vertex.Normal.Z) > 0.99f ? Color.Lerp(light, Color.White, 0.6f) : light,
+            Color = MathF.Abs(vertex.Position.Z) > 0.02f ? Color.Lerp(light, Color.White, 0.6f) : light,
         });
         mesh.Neon(Color.White).Append(new Mesh(vertices, slab.Indices));
     }

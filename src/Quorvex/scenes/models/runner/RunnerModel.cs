@@ -55,8 +55,8 @@ public sealed class RunnerModel
             Edge = (new Vector3(0, 0.2f, 0), new Vector3(0, Blades.Length + 0.1f, 0)),
             Lifetime = 0.2f,
             FullSpeed = 14f,
-            HeadColor = Color.Lerp(color.Neon(), Color.White, 0.2f).Brightened(1.5f),
-            TailColor = color.Neon().WithAlpha(0f),
+            HeadColor = Color.Lerp(color.Neon(), Color.White, 0.2f).Brightened(2f),
+            TailColor = color.Neon().Brightened(1.5f).WithAlpha(0f),
             IsReflected = false,
         };
 
@@ -72,7 +72,7 @@ public sealed class RunnerModel
     /// <summary>Lets a trail blaze during the cut itself, and keeps it faint while the blade is drawn back or carried.</summary>
     private sealed class TrailFlare(Trail trail, Animator animator, BoxColor color) : Component
     {
-        private const float Faint = 0.16f;
+        private const float Faint = 0.12f;
 
         protected override void Animate() => trail.Strength = RunnerAnimator.IsCutting(animator, isLeft: color == BoxColor.Blue) ? 1f : Faint;
     }

@@ -7,17 +7,17 @@ internal static class SlashClips
 {
     public const string TornadoState = "TornadoSlash";
     public const float WindUp = 0.04f;
-    public const float CutStart = 0.06f;
+    public const float CutStart = 0.055f;
     public const float CutEnd = 0.24f;
     public const float Recovery = 0.16f;
 
     private const float Length = 0.4f;
 
     // From the right shoulder towards the box.
-    private static readonly Vector3 aim = Vector3.Normalize(new(-0.14f, -0.1f, 1f));
+    private static readonly Vector3 aim = Vector3.Normalize(new(-0.14f, 0.08f, 1f));
 
     // Degrees from the aim over time: drawn back, through the box, and out in the follow-through.
-    private static readonly Curve sweep = new((0f, -85f), (WindUp, -105f, Ease.OutQuad), (0.1f, 0f, Ease.InSine), (0.21f, 112f, Ease.OutCubic), (Length, 95f));
+    private static readonly Curve sweep = new((0f, -85f), (WindUp, -105f, Ease.OutQuad), (0.113f, 0f, Ease.InSine), (0.235f, 112f, Ease.OutQuad), (Length, 95f));
 
     /// <summary>The trigger and state names: the hand, then the way the blade travels.</summary>
     public static IEnumerable<string> Names(char hand) => "LRUD".Select(way => $"{hand}_{way}");
