@@ -14,7 +14,7 @@ internal static class SlashClips
     private const float Length = 0.4f;
 
     // From the right shoulder towards the box.
-    private static readonly Vector3 aim = Vector3.Normalize(new(-0.14f, 0.08f, 1f));
+    private static readonly Vector3 aim = Vector3.Normalize(new(-0.14f, -0.02f, 1f));
 
     // Degrees from the aim over time: drawn back, through the box, and out in the follow-through.
     private static readonly Curve sweep = new((0f, -85f), (WindUp, -105f, Ease.OutQuad), (0.113f, 0f, Ease.InSine), (0.235f, 112f, Ease.OutQuad), (Length, 95f));
