@@ -100,7 +100,7 @@ internal sealed unsafe class InterfacePainter : IDisposable
 
     private void Prepare(in BatchKey key, Rect area)
     {
-        var (clip, softness) = key.Clip;
+        var (clip, soft, softness) = key.Clip;
         var variant = (key.Brush, IsSoft: softness != default);
         if (!shaders.TryGetValue(variant, out var shader))
         {
@@ -113,7 +113,7 @@ internal sealed unsafe class InterfacePainter : IDisposable
             GpuTexture.Bind(0, key.Texture is { } texture ? textures.IdOf(texture) : atlas);
         }
 
-        shader.Use(new Pass(area.Size, Vector2.One / Vector2.Max(softness, new Vector2(0.01f)), clip.Center, clip.Size / 2f));
+        shader.Use(new Pass(area.Size, Vector2.One / Vector2.Max(softness, new Vector2(0.01f)), soft.Center, soft.Size / 2f));
         var cut = Rect.Between(Vector2.Round(area.Min + clip.Min), Vector2.Round(area.Min + clip.Max));
         Rlgl.Scissor((int)cut.X, (int)cut.Y, (int)cut.Width, (int)cut.Height);
     }

@@ -76,7 +76,7 @@ public sealed partial class TestGame
     /// <summary>Lets the song run, with nobody steering, until its result is shown.</summary>
     public GameResult RunToResult(double limit = 180) => RunUntilShown<UIResult>(limit).gameResult;
 
-    private static string RowOf(SongDataData song) => string.Join(',',
+    public static string RowOf(SongDataData song) => string.Join(',',
         song.ID, song.zorID, song.songName_Singer, song.songName, song.linkMidi, song.linkMP3, song.linkCSV, song.linkVisualConfig,
         song.unlockType, song.coinToUnlock, song.nextSongID, song.version, song.realDifficulty, song.singer, song.SFXGroup, song.genre,
         song.theme, song.Difficulty, song.SpeedMC);

@@ -4,17 +4,18 @@ namespace Stagecore.UI;
 /// <param name="Warp">Carries what is drawn to the screen.</param>
 internal record struct Pen(Matrix3x2 Warp, Color Tint, Clip Clip)
 {
-    public static Pen ForScreen => new(Matrix3x2.Identity, Color.White, new Clip(new Rect(0f, 0f, Display.Width, Display.Height), default));
+    public static Pen ForScreen => new(Matrix3x2.Identity, Color.White, new Clip(new Rect(0f, 0f, Display.Width, Display.Height)));
 
     public readonly float Scale => ScaleOf(Warp);
 
     public static float ScaleOf(in Matrix3x2 matrix) => MathF.Sqrt(Math.Abs(matrix.GetDeterminant()));
 }
 
-/// <summary>The part of the screen that may be drawn on, and the width of its fading rim, in pixels.</summary>
-internal readonly record struct Clip(Rect Area, Vector2 Softness)
+/// <summary>The part of the screen that may be drawn on, and the innermost rectangle with a fading rim, in pixels.</summary>
+internal readonly record struct Clip(Rect Area, Rect SoftArea = default, Vector2 Softness = default)
 {
-    public Clip Within(Rect area, Vector2 softness = default) => new(Area.Intersection(area), Vector2.Max(Softness, softness));
+    public Clip Within(Rect area, Vector2 softness = default) =>
+        (softness == default ? this : this with { SoftArea = area, Softness = softness }) with { Area = Area.Intersection(area) };
 }
 
 /// <summary>A rounded rectangle and what fills it.</summary>
