@@ -77,6 +77,7 @@ public sealed class MainMenuTests
         using var game = AtMenu(Mixed, new() { Save = user => user.currentGenreShow = 14 });
         game.Tap("Search");
         game.Run(0.3);
+        Assert.True(game.Menu.searchControl.inputField.IsFocused);
 
         foreach (var (key, expected) in new (string, long[])[] { ("BEA", [1, 2]), ("  ", [3]), ("<b>", []) })
         {

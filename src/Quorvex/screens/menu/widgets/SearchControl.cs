@@ -71,8 +71,11 @@ public sealed class SearchControl : Component
         anim.Finish();
     }
 
-    private static AnimationClip Swap(string name, float from, float to) =>
-        new(name, Reveal("Bar", (0f, from), (Seconds, to, Ease.OutQuad)), Reveal("Behind", (0f, to), (Seconds, from, Ease.OutQuad)));
+    // The bar is faintly there from the first frame, or its field could not take the focus.
+    private static AnimationClip Swap(string name, float from, float to) => new(
+        name,
+        Reveal("Bar", (0f, Math.Max(from, 0.1f)), (Seconds, to, Ease.OutQuad)),
+        Reveal("Behind", (0f, to), (Seconds, from, Ease.OutQuad)));
 
     private void Close()
     {
