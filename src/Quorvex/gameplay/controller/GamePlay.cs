@@ -201,7 +201,8 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         }
         else
         {
-            ShowDisplay();
+            // The shop may have cut the hint's fade short.
+            ShowDisplay().ShowSwipeToPlay();
         }
     }
 }

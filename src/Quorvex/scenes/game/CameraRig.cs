@@ -13,7 +13,8 @@ internal static class CameraRig
     private const string Boom = "Boom";
     private const string Shaker = "Boom/Shaker";
 
-    private static readonly Shot portrait = new(new(0f, 2.15f, -4.2f), Pitch: 1f);
+    // Tilted for the shop, this shot must still hold the tallest character above the shop's sheet.
+    private static readonly Shot portrait = new(new(0f, 2.6f, -5.1f), Pitch: 2f);
     private static readonly Shot chase = new(new(0f, 4.3f, -6.2f), Pitch: 15f);
 
     private static readonly AnimationClip[] clips =
