@@ -75,7 +75,7 @@ public sealed class UICreditStandardDemoHandler() : ThemedHandler(Template)
                 "Roll",
                 Ui.Group(
                     "Content",
-                    Ui.Logo(17 * Unit).Anchored(Anchor.Top, 0, -36 * Unit),
+                    Ui.Logo(15 * Unit).Anchored(Anchor.Top, 0, -36 * Unit),
                     Ui.Text(out var version, Caption, color: InkSoft).AlongTop(0, 55 * Unit),
                     Ui.Text(out var credits, Body).Boxed().Sized(ModalWidth, 0),
                     Ui.Text("Thanks for playing", Title).AlongBottom(0, 44 * Unit)).AlongTop(0).As(out var content))

@@ -14,7 +14,7 @@ public sealed class UIRatingHandler() : ThemedHandler(Template)
             Ui.Card(
                 Ui.Icon(Icons.Heart, Primary, 16 * Unit).Playing(Flourishes.Breathe),
                 Ui.Text("Enjoying Quorvex?", Title),
-                Ui.Text("A rating helps other players find the game.", Body, InkSoft),
+                Ui.Text("Your rating helps others find it.", Body, InkSoft),
                 Ui.Column(
                     Radius,
                     RatingStarGroup.Build(out var stars),

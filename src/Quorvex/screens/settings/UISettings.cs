@@ -93,7 +93,7 @@ public sealed class UISettings : GUIBase
     {
         foreach (var (language, mark) in languageMarks)
         {
-            mark.Active = language == User.language;
+            mark.Active = language == (User.language.Length > 0 ? User.language : LocalizeManager.English);
         }
 
         go_panel_language.Active = true;

@@ -18,8 +18,8 @@ internal static class ShopItemView
         var root = Ui.Group(
             "Item",
             Ui.Panel(Surface).Named("Locked").As(out var locked),
-            Ui.Panel(Quiet).Named("Unlocked").As(out var unlocked),
-            Ui.Halo(Violet.WithAlpha(0.6f), 26 * Unit).Anchored(Anchor.Top, 0, Gap),
+            Ui.Panel(Quiet).Named("Unlocked").As(out var unlocked)
+                .Containing(Ui.Halo(Violet.WithAlpha(0.6f), 26 * Unit).Anchored(Anchor.Top, 0, Gap)),
             Ui.Picture(out var picture).Sized(ItemPictures.Size).Anchored(Anchor.Top, 0, -Hairline),
             Ui.Icon(Icons.Lock, InkSoft, Radius).Anchored(Anchor.TopRight, -Rim, -Rim).As(out var padlock),
             Ui.Text(out var name, Caption.Plain() with { Weight = FontWeight.Bold }).Boxed().Shadowed(TextShadow)

@@ -1,5 +1,4 @@
 using Corvanes.Utils;
-using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
 using Quorvex.Services;
@@ -8,9 +7,6 @@ namespace Quorvex.Screens;
 
 public sealed partial class UIShop
 {
-    private const int AdChecks = 5;
-    private const float AdCheckSeconds = 0.1f;
-
     private readonly ShopPicks lastEquipped = new();
     private Routine? adWait;
 
@@ -60,7 +56,7 @@ public sealed partial class UIShop
         {
             videoItem = item;
             adWait?.Stop();
-            adWait = StartRoutine(WaitForVideo());
+            adWait = StartRoutine(VideoOffer.Redeem(OnCompleteVideoAds, OnFailedVideoAds));
         }
     }
 
@@ -92,28 +88,5 @@ public sealed partial class UIShop
     /// <summary>Does nothing: a video that was closed early counts for nothing.</summary>
     public void OnVideoAdsClosed()
     {
-    }
-
-    private IEnumerator<Wait> WaitForVideo()
-    {
-        if (ContentToolManager.Instance.isEnableContentTool)
-        {
-            OnCompleteVideoAds();
-            yield break;
-        }
-
-        for (var check = 0; check < AdChecks && !AdHelper.Instance.IsRewardVideoAvailable(); check++)
-        {
-            yield return Wait.Seconds(AdCheckSeconds);
-        }
-
-        if (AdHelper.Instance.IsRewardVideoAvailable())
-        {
-            AdHelper.Instance.ShowRewardVideo(RewardType.Ruby, OnCompleteVideoAds, OnFailedVideoAds, OnVideoAdsClosed);
-        }
-        else
-        {
-            UIDialogPopup.Tell(LocalizeManager.GetText("No_ads_available_right_now", "No ads available!"));
-        }
     }
 }

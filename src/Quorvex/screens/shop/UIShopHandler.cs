@@ -10,7 +10,7 @@ public sealed class UIShopHandler() : ThemedHandler(Template)
     private const int Columns = 3;
     private const float SheetHeight = 94 * Unit;
     private const float TabsTop = 15.5f * Unit;
-    private const float RunnerSize = 70 * Unit;
+    private const float RunnerSize = 68 * Unit;
     private const float ActionWidth = 28 * Unit;
 
     private static SceneObject Template()
@@ -23,13 +23,13 @@ public sealed class UIShopHandler() : ThemedHandler(Template)
             Ui.Group("Shield").With(new HitArea()),
             Ui.Group(
                 "Showroom",
-                Ui.Backdrop(),
+                Ui.Backdrop(0.4f),
                 Ui.Group(
                     "Stand",
-                    Ui.Halo(Violet.WithAlpha(0.85f), 96 * Unit),
+                    Ui.Halo(Violet.WithAlpha(0.6f), 96 * Unit),
                     Ui.Halo(Pink.WithAlpha(0.5f), RunnerSize).Anchored(Anchor.Center, 0, -26 * Unit).Scaled(1f, 0.25f, 1f),
                     Ui.Group("Runner").With(preview, new Image { Texture = preview.Picture }))
-                    .Sized(RunnerSize).Anchored(Anchor.Bottom, 0, SheetHeight - Gap)).As(out var showroom),
+                    .Sized(RunnerSize).Anchored(Anchor.Bottom, 0, SheetHeight)).As(out var showroom),
             Ui.DiamondCounter(out var diamonds, out _).Anchored(Anchor.TopLeft, Margin, -3.5f * Unit),
             Ui.IconButton(out var close, "Close", Icons.Close).Anchored(Anchor.TopRight, -Margin, -Radius),
             Ui.Group(
