@@ -1,4 +1,5 @@
 using Quorvex.GameSystem;
+using Quorvex.Screens;
 using Stagecore.Services;
 using Stagecore.Storage;
 
@@ -27,6 +28,10 @@ public static class Game
         Runtime.Provide<ICloudMessaging>(new LocalCloudMessaging());
         Runtime.Provide<ICloudDrive>(new FolderDrive());
         Runtime.Provide<INotifications>(new LocalNotifications(showNotification));
+
+        var houseAds = new HouseAds();
+        Runtime.Provide<IAdMediation>(new HouseAdMediation(houseAds));
+        Runtime.Provide<ICrossPromotionPlugin>(new HouseCrossPromotion(houseAds));
     }
 
     public static void Start()

@@ -9,8 +9,8 @@ public interface IAdDisplay
     /// <summary>Covers the screen. The viewer's doings come back as Clicked, Ended (of a video) and, last of all, Closed.</summary>
     void ShowFullScreen(AdUnit unit, Action<AdEventKind> report);
 
-    /// <summary>Replaces the banner that is up.</summary>
-    void ShowBanner(BannerSize size, BannerEdge edge, Action clicked);
+    /// <summary>Replaces the banner that is up. Given <paramref name="closed"/>, the viewer can close it.</summary>
+    void ShowBanner(BannerSize size, BannerEdge edge, Action clicked, Action? closed = null);
 
     void RemoveBanner();
 }

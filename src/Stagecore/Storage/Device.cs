@@ -70,7 +70,7 @@ public static class Device
     });
 
     /// <summary>The device's address in its network, or the empty text. No name server is asked.</summary>
-    public static string LocalAddress(AddressFamily family = AddressFamily.InterNetwork) =>
+    public static string LocalAddress(AddressFamily family = AddressFamily.InterNetwork) => Facts.LocalAddress ??
         NetworkInterface.GetAllNetworkInterfaces()
             .Where(adapter => adapter.OperationalStatus == OperationalStatus.Up)
             .SelectMany(adapter => adapter.GetIPProperties().UnicastAddresses, (_, unicast) => unicast.Address)

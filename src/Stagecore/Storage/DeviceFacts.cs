@@ -36,6 +36,9 @@ public sealed class DeviceFacts
     /// <summary>Replaces the id that is kept in the home; the empty text is a device that has none.</summary>
     public string? AdvertisingId { internal get; set; }
 
+    /// <summary>Replaces the address of the machine; the empty text is a device that is in no network.</summary>
+    public string? LocalAddress { internal get; set; }
+
     public static string LanguageOf(CultureInfo culture) => culture.TwoLetterISOLanguageName switch
     {
         "iv" => UnknownLanguage,

@@ -114,6 +114,7 @@ public enum ScreenLayer
     Overlay,
     Cheat,
     Dialog,
+    Banner,
     Ad,
     Console,
 }

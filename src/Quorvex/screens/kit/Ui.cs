@@ -55,6 +55,10 @@ public static partial class Ui
     public static SceneObject Icon(Texture icon, Tone tone, float size = IconSize) =>
         Group("Icon").Sized(size).With(new Image { Texture = icon, Color = tone.From, Gradient = Gradient.Down(tone.To) });
 
+    /// <summary>A circle whose fill runs round it like a clock's hand.</summary>
+    public static Image Ring(Color color, float width = Unit) =>
+        new() { Color = color.WithAlpha(0f), BorderColor = color, BorderWidth = width, CornerRadius = Image.Round, FillMode = FillMode.Radial };
+
     /// <summary>A soft round light to put behind something.</summary>
     public static SceneObject Halo(Color color, float size) => Icon(Glows.Spot, color, size).Named("Halo");
 

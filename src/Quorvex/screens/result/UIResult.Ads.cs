@@ -1,5 +1,5 @@
-using Quorvex.Content;
-using Quorvex.Framework;
+using Corvanes.Utils;
+using Quorvex.Gameplay;
 using Stagecore.UI;
 using static Quorvex.Services.GameAnalyticConstants;
 
@@ -9,25 +9,31 @@ public sealed partial class UIResult
 {
     public required Button btn_adsX3Diamond { get; init; }
 
+    /// <summary>The player has chosen where to go next; the screen itself lingers a little behind the loading screen.</summary>
+    private static bool IsLeft =>
+        GUIManager.Current.IsOpen(GUIName.GUI_UILoadingHandler) || !GUIManager.Current.IsOpen(GUIName.GUI_UIResultHandler);
+
     public void onX3Button()
     {
         LogEvent_result_action(result_action_enum.double_diamond);
-        if (ContentToolManager.instance is { isEnableContentTool: true })
-        {
-            TripleReward();
-        }
-        else
-        {
-            UIDialogPopup.Tell(LocalizeManager.GetText("No_ads_available_right_now", "No ads available!"));
-        }
+        var result = gameResult;
+        StartRoutine(VideoOffer.Redeem(() => TripleReward(result), () => Log.Info("Ads reward failed"), polls: 0));
     }
 
-    private void TripleReward()
+    private static IEnumerator<Wait> OfferInterstitial()
+    {
+        LogWithSongName(EVENT_PLAY_SONG + AFFIX_REFERENCE + EVENT_INTERSTITIAL);
+        AdHelper.Instance.ShowInterstitial(null, null, ClickShowAdsType.IntertitialAds);
+        yield return Wait.Until(() => IsLeft);
+        AdHelper.Instance.WithdrawInterstitial();
+    }
+
+    private void TripleReward(GameResult result)
     {
         btn_adsX3Diamond.SceneObject.Active = false;
         starGroup.StopCounting();
-        text_diamondPlus.SetNumber(3 * gameResult.diamondPlus, "+");
-        PayDiamonds(2 * gameResult.diamondPlus);
+        text_diamondPlus.SetNumber(3 * result.diamondPlus, "+");
+        PayDiamonds(2 * result.diamondPlus);
         Log.Info("Ads reward success");
     }
 
@@ -40,7 +46,12 @@ public sealed partial class UIResult
             yield return Wait.Seconds(0.1f);
         }
 
-        LogWithSongName(EVENT_PLAY_SONG + AFFIX_REFERENCE + EVENT_INTERSTITIAL);
+        if (!IsLeft)
+        {
+            // It has to outlast this screen's object.
+            GUIManager.Current.StartRoutine(OfferInterstitial());
+        }
+
         yield return Wait.Seconds(0.5f);
         btn_retry.Interactable = btn_home.Interactable = true;
     }

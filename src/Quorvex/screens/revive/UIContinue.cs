@@ -1,3 +1,4 @@
+using Corvanes.Utils;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
 using Quorvex.Services;
@@ -122,6 +123,7 @@ public sealed class UIContinue : GUIBase
     public void onRewardVideoShowed()
     {
         isStopCountDown = false;
+        AdHelper.Before_Play_Ads();
     }
 
     public IEnumerator<Wait> C_OnCompleteVideoAds_IOS()
@@ -150,6 +152,7 @@ public sealed class UIContinue : GUIBase
     {
         GUIManager.Current.ShowGUI(GUIName.GUI_UILoadingOverlayHandler, 1.5f, "Ad time...");
         yield return Wait.Seconds(0.5f);
-        onCompleteVideoFailed();
+        AdHelper.Instance.CallRetryShowRewardVideo(
+            RewardType.Ruby, OnCompleteVideoAds, onCompleteVideoFailed, onRewardVideoClosed, onRewardVideoShowed, "");
     }
 }

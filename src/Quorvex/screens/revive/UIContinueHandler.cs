@@ -46,14 +46,11 @@ public sealed class UIContinueHandler() : ThemedHandler(Template)
     private static SceneObject ReviveDial(out Button button, out Image countdown, Tone tone, Texture icon, string label) =>
         Ui.Group(
             "Dial",
-            Ui.Group("Track").With(Ring(InkFaint)),
-            Ui.Group("Countdown").With(out countdown, Ring(tone.From)),
+            Ui.Group("Track").With(Ui.Ring(InkFaint)),
+            Ui.Group("Countdown").With(out countdown, Ui.Ring(tone.From)),
             Ui.Pill(tone).Sized(DialSize).Playing(Flourishes.Breathe).Containing(
                 Ui.Column(Unit / 2, Ui.Icon(icon, tone.Ink, 12 * Unit), Ui.Text(label, Overline with { LetterSpacing = 0.08f }, tone.Ink))))
             .Sized(DialSize + (7 * Unit)).With(out button, new Button());
-
-    private static Image Ring(Color color) =>
-        new() { Color = color.WithAlpha(0f), BorderColor = color, BorderWidth = Unit, CornerRadius = Image.Round, FillMode = FillMode.Radial };
 
     private static SceneObject Decline(SceneObject button) =>
         button.Sized(40 * Unit, ButtonHeight).Anchored(Anchor.Center, 0, -58 * Unit).Playing(Flourishes.PopIn);

@@ -1,4 +1,3 @@
-using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
 using Quorvex.Services;
@@ -9,8 +8,6 @@ namespace Quorvex.Screens;
 
 public sealed partial class SongItemController
 {
-    private const int AdChecks = 5;
-    private const float AdCheckSeconds = 0.1f;
     private const float PaymentSeconds = 0.5f;
     private const float PaymentEndY = -45f;
 
@@ -106,15 +103,10 @@ public sealed partial class SongItemController
     {
         LogUnlock(AFFIX_ENGAGE, SongType.Locked_By_Ads);
         yield return Wait.Seconds(0.01f);
-        if (ContentToolManager.Instance.isEnableContentTool)
-        {
-            OnCompleteVideoAds();
-            yield break;
-        }
-
-        yield return Wait.Seconds(AdChecks * AdCheckSeconds);
-        UIDialogPopup.Tell(LocalizeManager.GetText("No_ads_available_right_now", "No ads available!"));
+        yield return Wait.For(VideoOffer.Redeem(OnCompleteVideoAds, onCompleteVideoFailed));
     }
+
+    private static void onCompleteVideoFailed() => Log.Info("Ads reward failed");
 
     private void OnCompleteVideoAds()
     {
