@@ -13,8 +13,7 @@ internal static class CameraRig
     private const string Boom = "Boom";
     private const string Shaker = "Boom/Shaker";
 
-    // Tilted for the shop, this shot must still hold the tallest character above the shop's sheet.
-    private static readonly Shot portrait = new(new(0f, 2.6f, -5.1f), Pitch: 2f);
+    private static readonly Shot portrait = new(new(0f, 2f, -4.5f), Pitch: 6f);
     private static readonly Shot chase = new(new(0f, 4.3f, -6.2f), Pitch: 15f);
 
     private static readonly AnimationClip[] clips =
@@ -23,16 +22,18 @@ internal static class CameraRig
         Move(CameraShakeControl.PrepareClip, chase, portrait, 1.6f),
         new(
             CameraShakeControl.ShakeClip,
-            Track.Position(Shaker, new Keyframe(0f, 0f), new(0.03f, 0.012f, -0.022f, 0.07f), new(0.09f, -0.008f, 0.01f, 0.01f), new(0.16f, 0f)),
+            Track.Position(
+                Shaker, new Keyframe(0f, 0f), new(0.03f, 0.012f, -0.022f, 0.07f), new(0.09f, -0.008f, 0.01f, 0.01f), new(0.16f, 0f)),
             Track.Angles(Shaker, new Keyframe(0f, 0f), new(0.03f, 0.1f, 0f, 0.22f), new(0.09f, -0.05f, 0f, -0.12f), new(0.16f, 0f))),
     ];
 
     /// <returns>The rig's root, which may be moved sideways.</returns>
     public static SceneObject Build(out Camera camera, out ClipPlayer player)
     {
-        var boom = new SceneObject(Boom).Containing(
-            new SceneObject("Shaker").Containing(
-                new SceneObject("Main Camera").Turned(RestingPitch, 0, 0).With(out camera, new Camera { IsMain = true, FieldOfView = 68f })));
+        var lens = new SceneObject("Main Camera").Turned(RestingPitch, 0, 0)
+            .With(out camera, new Camera { IsMain = true, FieldOfView = 68f });
+        var dolly = new SceneObject("Dolly").With(new ShopDolly(lens.Transform)).Containing(lens);
+        var boom = new SceneObject(Boom).Containing(new SceneObject("Shaker").Containing(dolly));
         (boom.Transform.LocalPosition, boom.Transform.LocalAngles) = (portrait.Position, portrait.BoomAngles);
         return new SceneObject("CameraRig").With(out player, new ClipPlayer(clips)).Containing(boom);
     }
@@ -44,6 +45,18 @@ internal static class CameraRig
         Track.Angles(Boom, new Keyframe(0f, from.BoomAngles), new Keyframe(seconds, to.BoomAngles, Ease.InOutCubic)),
         Track.Position(Shaker, new Keyframe(0f, 0f)),
         Track.Angles(Shaker, new Keyframe(0f, 0f)));
+
+    /// <summary>Backs away as the camera tilts down for the shop, so that the whole runner fits above the shop's panel.</summary>
+    private sealed class ShopDolly(Transform lens) : Component
+    {
+        private const float ShopPitch = 20f;
+
+        protected override void LateUpdate()
+        {
+            var tilt = Motion.Fraction(RestingPitch, ShopPitch, lens.LocalAngles.X);
+            (Transform.LocalPosition, Transform.LocalAngles) = (new Vector3(0f, 0f, -0.9f * tilt), new Vector3(-8.7f * tilt, 0f, 0f));
+        }
+    }
 
     private sealed record Shot(Vector3 Position, float Pitch)
     {

@@ -11,7 +11,7 @@ internal sealed class FinishGate : Component
     private const float Cell = HalfWidth / 7f;
 
     /// <summary>How far ahead of the runner it is at the song's last moment.</summary>
-    private const float StopsAt = 5f;
+    private const float StopsAt = 9f;
 
     private static readonly Mesh gate = BuildGate();
 
