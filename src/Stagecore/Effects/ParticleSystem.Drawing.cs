@@ -24,7 +24,8 @@ public sealed partial class ParticleSystem
             var life = age / (float)(particle.Death - particle.Birth);
             var speedLeft = settings.Drag > 0f ? MathF.Exp(-settings.Drag * age) : 1f;
             var flown = settings.Drag > 0f ? (1f - speedLeft) / settings.Drag : age;
-            var centre = Vector3.Transform(particle.Position + (particle.Velocity * flown), space) + (settings.Gravity * (age * age / 2f));
+            var centre =
+                Vector3.Transform(particle.Position + (particle.Velocity * flown), space) + (settings.Gravity * (age * age / 2f));
             var velocity = Vector3.TransformNormal(particle.Velocity * speedLeft, space) + (settings.Gravity * age);
 
             var (right, up) = Axes(view, centre, velocity, particle.Angle + (particle.Spin * age));

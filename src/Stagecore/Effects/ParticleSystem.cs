@@ -129,7 +129,8 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     private void Emit(double birth)
     {
         var random = Rng.Cosmetic;
-        var position = settings.Volume * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
+        var position =
+            settings.Volume * (new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) - new Vector3(0.5f));
         var velocity = Strayed(settings.Direction, random) * settings.Speed.Draw(random);
         if (settings.InWorldSpace)
         {

@@ -27,9 +27,6 @@ public sealed class Trail(Material material) : DynamicRenderer(material)
 
     public Color TailColor { get; set; } = Color.White.WithAlpha(0f);
 
-    /// <summary>The speed at which the ribbon is blown away, which shows motion when the world moves and the object stays.</summary>
-    public Vector3 Wind { get; set; }
-
     /// <summary>When above 0, the ribbon is fainter wherever the object was slower than this.</summary>
     public float FullSpeed { get; init; }
 
@@ -100,7 +97,6 @@ public sealed class Trail(Material material) : DynamicRenderer(material)
 
         // An edge keeps its length between samples, so that a swing leaves an arc at any frame rate.
         var edge = Mesh.Unit(Spline.Through(a.To, b.To, c.To, d.To, t) - from) * Vector3.Distance(b.From, b.To);
-        from += Wind * age;
         return (from, from + edge, age, float.Lerp(b.Strength, c.Strength, t));
     }
 

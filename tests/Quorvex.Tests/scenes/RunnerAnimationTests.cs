@@ -25,7 +25,8 @@ public sealed class RunnerAnimationTests
             var arrow = code[1] switch { 'L' => -Vector3.UnitX, 'R' => Vector3.UnitX, 'U' => Vector3.UnitY, _ => -Vector3.UnitY };
             var fromCentre = Vector3.Abs(before - new Vector3(0f, 1f, BoxModels.Lead));
             Assert.True(Vector3.Dot(travel, arrow) > 0.7f, $"{code} travels along {travel}.");
-            Assert.True(Vector3.LessThanAll(fromCentre, new Vector3(BoxModels.Size / 2f)), $"{code} is {fromCentre} from the box's centre.");
+            Assert.True(
+                Vector3.LessThanAll(fromCentre, new Vector3(BoxModels.Size / 2f)), $"{code} is {fromCentre} from the box's centre.");
         }
     }
 
@@ -33,7 +34,8 @@ public sealed class RunnerAnimationTests
     public void The_body_follows_the_song_from_ready_through_a_death_to_its_mood_and_on_into_endless()
     {
         var level = new TestLevel().Spike(20f).EndingAt(23f);
-        using var game = TestGame.Loading(Enumerable.Range(0, 16).Aggregate(level, (song, i) => song.Box(4f + (i * 0.6f), code: "RL"))).RunUntilReady();
+        using var game = TestGame.Loading(
+            Enumerable.Range(0, 16).Aggregate(level, (song, i) => song.Box(4f + (i * 0.6f), code: "RL"))).RunUntilReady();
         var animator = game.Runner.mc_animator;
         void Expect(string state) => game.RunUntil(() => animator.IsPlaying(state), description: state);
 

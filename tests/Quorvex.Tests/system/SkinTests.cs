@@ -7,7 +7,8 @@ namespace Quorvex.Tests.GameSystem;
 
 public sealed class SkinTests : IDisposable
 {
-    private readonly TestGame game = TestGame.Launch(new TestSetup { Save = user => (user.currentWeapon, user.currentMC) = (2, 0) }.Returning());
+    private readonly TestGame game =
+        TestGame.Launch(new TestSetup { Save = user => (user.currentWeapon, user.currentMC) = (2, 0) }.Returning());
     private readonly RunnerModel runner = new();
 
     public SkinTests()

@@ -90,7 +90,8 @@ public sealed class BallStart : Component
     }
 
     private void TurnArrow() =>
-        turn = arrowBox.Transform.TurnBy(new Vector3(0f, 0f, ArrowEndAngle - ArrowStartAngle), Tuning.BALL_TIME_TO_ROTATE).Eased(Ease.OutSine);
+        turn = arrowBox.Transform.TurnBy(new Vector3(0f, 0f, ArrowEndAngle - ArrowStartAngle), Tuning.BALL_TIME_TO_ROTATE)
+            .Eased(Ease.OutSine);
 
     private void ShowIndicator()
     {

@@ -32,7 +32,8 @@ internal sealed class FinishGate : Component
     private static Mesh BuildGate()
     {
         var (dark, gold) = (Color.Hex(0x1C1A2C), Color.Hex(0xFFD66B));
-        var mesh = new MeshBuilder().Paint(dark).At(0, Height + Cell, 0).Box((2f * HalfWidth) + 0.6f, (2f * Cell) + 0.2f, 0.3f, 0.06f);
+        var mesh =
+            new MeshBuilder().Paint(dark).At(0, Height + Cell, 0).Box((2f * HalfWidth) + 0.6f, (2f * Cell) + 0.2f, 0.3f, 0.06f);
         foreach (var side in new[] { -1f, 1f })
         {
             mesh.Paint(dark).At(side * (HalfWidth + 0.15f), Height / 2f, 0).Box(0.3f, Height, 0.3f, 0.06f)

@@ -19,8 +19,14 @@ internal static class RunnerTemplate
         var effects = new SceneObject("Effects").Containing(
             BoxEffects.BodyBurst(BoxColor.Red.Neon(), out var redHit),
             BoxEffects.BodyBurst(BoxColor.Blue.Neon(), out var blueHit),
-            BoxEffects.BodyBurst(RoadColors.Miss, out var miss));
+            BoxEffects.BodyBurst(RoadColors.Miss, out var miss),
+            BoxEffects.BodyBurst(RoadColors.Hazard.Brightened(1.5f), out var crash).Scaled(1.8f));
         player = new Player { twRotateAtBeginning = turn, mc_animator = model.Animator, ListEffectHitBall = [redHit, blueHit, miss] };
+        player.onPlayerDied += () =>
+        {
+            crash.SceneObject.Active = true;
+            crash.Play();
+        };
         return new SceneObject("Player").With(turn, player).Containing(
             model.Root,
             effects,

@@ -12,7 +12,8 @@ internal static class StartBoxTemplate
     private const BoxColor Colour = BoxColor.Red;
 
     private static readonly Mesh pointer = new MeshBuilder()
-        .Extrude([new(-0.12f, 0f), new(0.04f, -0.16f), new(0.12f, -0.16f), new(-0.02f, 0f), new(0.12f, 0.16f), new(0.04f, 0.16f)], 0.02f)
+        .Extrude(
+            [new(-0.12f, 0f), new(0.04f, -0.16f), new(0.12f, -0.16f), new(-0.02f, 0f), new(0.12f, 0.16f), new(0.04f, 0.16f)], 0.02f)
         .Build();
 
     private static readonly Mesh pool = new MeshBuilder().Paint(Colour.Neon().WithAlpha(0.6f)).Floor(2.4f, 2.4f).Build();
@@ -29,7 +30,10 @@ internal static class StartBoxTemplate
     private static readonly AnimationClip swipe = new(
         "Swipe",
         Track.Position("", new Keyframe(0f, -0.7f, 0f, 0.5f), new(0.35f, 0.7f, 0f, 0.5f), new(1.2f, 0.7f, 0f, 0.5f)),
-        Track.Value("", static (item, alpha) => item.Get<Trail>()!.HeadColor = Color.White.WithAlpha(alpha), new((0f, 0f), (0.1f, 0f), (0.2f, 1f), (0.7f, 0f))))
+        Track.Value(
+            "",
+            static (item, alpha) => item.Get<Trail>()!.HeadColor = Color.White.WithAlpha(alpha),
+            new((0f, 0f), (0.1f, 0f), (0.2f, 1f), (0.7f, 0f))))
     {
         Loops = true,
     };
@@ -41,7 +45,8 @@ internal static class StartBoxTemplate
             BoxModels.Look(Colour, Direction.Dot).As(out var squareBox),
             BoxEffects.LightColumn(Colour, out var light),
             BoxEffects.Explosion(Colour, out var explosion).Turned(0, 0, -90),
-            new SceneObject("Reflection").As(out var reflection).At(0, -1.1f, BoxModels.Lead).With(new MeshRenderer(pool, RoadMaterials.Current.Spark)),
+            new SceneObject("Reflection").As(out var reflection).At(0, -1.1f, BoxModels.Lead)
+                .With(new MeshRenderer(pool, RoadMaterials.Current.Spark)),
             new SceneObject("Indicator").Inactive().At(0, 0.75f, BoxModels.Lead).With(out var indicator, new Animator(pointing))
                 .Containing(new SceneObject("Pointer").With(new MeshRenderer(pointer, Material.Unlit(Color.White)))),
             new SceneObject("Tutorial").As(out var tutorial).With(
@@ -52,7 +57,8 @@ internal static class StartBoxTemplate
             arrowBox = arrowBox,
             squareBox = squareBox,
             hitEffect = explosion.SceneObject.Add(new ParticleSystem(new ParticleSettings(), RoadMaterials.Current.Spark)),
-            rayCastCollider = box.Add(new Collider { Shape = new Bounds(Vector3.UnitZ * BoxModels.Lead, new Vector3(BoxModels.Size)) }),
+            rayCastCollider = box.Add(
+                new Collider { Shape = new Bounds(Vector3.UnitZ * BoxModels.Lead, new Vector3(BoxModels.Size)) }),
             reflectObject = reflection,
             lightColEffect = light,
             indicator = indicator,
@@ -77,8 +83,8 @@ internal static class StartBoxTemplate
             yield return Wait.Until(() => player.playerState != Player.PlayerState.Prepare);
 
             var start = ball.Transform.Position;
-            Tween.Value(ball.Transform, 0f, 1f, Approach, (box, t) => box.Position = Vector3.Lerp(start, player.Transform.ToWorld(Vector3.UnitY), t))
-                .Eased(Ease.InQuad);
+            void Chase(Transform box, float t) => box.Position = Vector3.Lerp(start, player.Transform.ToWorld(Vector3.UnitY), t);
+            Tween.Value(ball.Transform, 0f, 1f, Approach, Chase).Eased(Ease.InQuad);
             yield return Wait.Seconds(Approach - SwingLead);
             player.PlayAnimHitR(ball.direction);
             yield return Wait.Seconds(SwingLead);

@@ -20,7 +20,8 @@ public sealed class MCSkinChanger() : SkinChanger(MessageKind.ShowCharacter)
     private readonly Dictionary<string, List<(Transform Bone, Vector3 Position, Quaternion Rotation)>> skinDefaultHandTransform = [];
 
     /// <summary>The equipped character's animator, whichever character is being previewed.</summary>
-    public Animator? GetActiveAnimator => Row(null, EquippedId) is { } row ? SceneObject.Find(row.DisplayName)?.Get<Animator>() : null;
+    public Animator? GetActiveAnimator =>
+        Row(null, EquippedId) is { } row ? SceneObject.Find(row.DisplayName)?.Get<Animator>() : null;
 
     private static long EquippedId => GSystem.instance?.userData.currentMC is { } id and not 0 ? id : DefaultCharacter;
 

@@ -50,7 +50,8 @@ public sealed class Track
         Curve Axis(int axis) => new([.. keys.Select(key => new CurveKey(key.Time, key.Value[axis], key.Ease))]);
 
         var (x, y, z) = (Axis(0), Axis(1), Axis(2));
-        return new Track(path, property, x.EndTime, time => convert(new Vector3(x.Evaluate(time), y.Evaluate(time), z.Evaluate(time))));
+        return new Track(
+            path, property, x.EndTime, time => convert(new Vector3(x.Evaluate(time), y.Evaluate(time), z.Evaluate(time))));
     }
 }
 

@@ -111,7 +111,8 @@ internal sealed class LayerPlayback(AnimatorController controller, AnimatorLayer
     private bool Holds(Transition transition, Animator animator)
     {
         // Only a trigger restarts the state that is playing; a lasting condition would do so in every frame.
-        var applies = transition.From is { } from ? from == State.Name : transition.To != State.Name || transition.Triggers.Length > 0;
+        var applies =
+            transition.From is { } from ? from == State.Name : transition.To != State.Name || transition.Triggers.Length > 0;
         for (var i = 0; applies && i < transition.Triggers.Length; i++)
         {
             applies = animator.GetBool(transition.Triggers[i]);

@@ -31,6 +31,7 @@ public sealed partial class MeshBuilder
         // Measured a little inside the rim, where a sheet that ends in a point still has a width.
         const float Step = 0.005f;
         (u, v) = (Math.Clamp(u, 2f * Step, 1f - (2f * Step)), Math.Clamp(v, 2f * Step, 1f - (2f * Step)));
-        return Vector3.Cross(Mesh.Unit(pointAt(u + Step, v) - pointAt(u - Step, v)), Mesh.Unit(pointAt(u, v + Step) - pointAt(u, v - Step)));
+        return Vector3.Cross(
+            Mesh.Unit(pointAt(u + Step, v) - pointAt(u - Step, v)), Mesh.Unit(pointAt(u, v + Step) - pointAt(u, v - Step)));
     }
 }

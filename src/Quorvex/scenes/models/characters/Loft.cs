@@ -19,6 +19,9 @@ internal sealed class Loft(float x, params Ring[] rings)
     /// <summary>How many rows lie between two rings.</summary>
     public float Detail { get; init; } = 1f;
 
+    /// <summary>How far round either side an angle from 0 to 360 lies.</summary>
+    public static float FromFront(float angle) => 180f - MathF.Abs(180f - angle);
+
     /// <summary>A height as a count of rings, by which rows are spread so that they crowd where the shape bends.</summary>
     public float Level(float y)
     {

@@ -12,8 +12,17 @@ internal static class Nova
     private static readonly Color crown = Color.Hex(0xFFB93D);
     private static readonly Color tips = Color.Hex(0xFF7A2E);
 
-    private static readonly Loft collar = new(0f, new(1.57f, 0.092f, 0.074f, -0.005f), new(1.63f, 0.078f, 0.072f, -0.01f), new(1.7f, 0.105f, 0.095f, -0.02f)) { Sides = 12 };
-    private static readonly Loft tails = new(0f, new(0.68f, 0.31f, 0.23f, -0.06f), new(1.05f, 0.2f, 0.148f, -0.016f), new(1.18f, 0.142f, 0.1f)) { Sides = 18, Detail = 1.5f };
+    private static readonly Loft collar = new(
+        0f,
+        new(1.57f, 0.092f, 0.074f, -0.005f),
+        new(1.63f, 0.078f, 0.072f, -0.01f),
+        new(1.7f, 0.105f, 0.095f, -0.02f)) { Sides = 12 };
+
+    private static readonly Loft tails = new(
+        0f,
+        new(0.68f, 0.31f, 0.23f, -0.06f),
+        new(1.05f, 0.2f, 0.148f, -0.016f),
+        new(1.18f, 0.142f, 0.1f)) { Sides = 18, Detail = 1.5f };
 
     public static SkinnedMesh Build()
     {
@@ -65,10 +74,28 @@ internal static class Nova
     private static void Ponytail(Tailor tailor)
     {
         var root = new Vector3(0, 1.97f, -0.09f);
-        tailor.On(Tailor.Head).Neon(neon).At(new Vector3(0, 1.99f, -0.115f), new Vector3(-55, 0, 0)).Cylinder(0.042f, 0.046f, 0.03f, 8);
+        tailor.On(Tailor.Head).Neon(neon).At(new Vector3(0, 1.99f, -0.115f), new Vector3(-55, 0, 0))
+            .Cylinder(0.042f, 0.046f, 0.03f, 8);
         tailor.On(Tailor.Hair).Shaded((1.35f, tips), (1.95f, crown), glow: 0.3f)
-            .Lock(0.085f, 0.065f, -Vector3.UnitZ, root, new(0, 2.05f, -0.19f), new(0, 1.92f, -0.28f), new(0, 1.66f, -0.28f), new(0, 1.42f, -0.24f), new(0, 1.2f, -0.28f));
+            .Lock(
+                0.085f,
+                0.065f,
+                -Vector3.UnitZ,
+                root,
+                new(0, 2.05f, -0.19f),
+                new(0, 1.92f, -0.28f),
+                new(0, 1.66f, -0.28f),
+                new(0, 1.42f, -0.24f),
+                new(0, 1.2f, -0.28f));
         tailor.OnBoth(Tailor.Hair).Shaded((1.4f, tips), (2f, crown), glow: 0.3f)
-            .Lock(0.045f, 0.035f, new(0.5f, 0, -1), root, new(0.045f, 2.02f, -0.2f), new(0.08f, 1.84f, -0.26f), new(0.08f, 1.62f, -0.24f), new(0.13f, 1.42f, -0.24f));
+            .Lock(
+                0.045f,
+                0.035f,
+                new(0.5f, 0, -1),
+                root,
+                new(0.045f, 2.02f, -0.2f),
+                new(0.08f, 1.84f, -0.26f),
+                new(0.08f, 1.62f, -0.24f),
+                new(0.13f, 1.42f, -0.24f));
     }
 }

@@ -13,8 +13,11 @@ internal static class Pixie
     private static readonly Color crown = Color.Hex(0xFF8AD8);
     private static readonly Color tips = Color.Hex(0xB46BFF);
 
-    private static readonly Loft skirt = new(0f, new(0.88f, 0.32f, 0.28f, -0.02f), new(1.08f, 0.225f, 0.175f, -0.014f), new(1.23f, 0.12f, 0.09f, 0.004f)) { Sides = 20 };
-    private static readonly Loft cuff = new(Bone.RightArm.Joint().X, new(1.02f, 0.07f, 0.075f), new(1.14f, 0.054f, 0.056f), new(1.24f, 0.044f, 0.045f));
+    private static readonly Loft skirt = new(
+        0f, new(0.88f, 0.32f, 0.28f, -0.02f), new(1.08f, 0.225f, 0.175f, -0.014f), new(1.23f, 0.12f, 0.09f, 0.004f)) { Sides = 20 };
+
+    private static readonly Loft cuff = new(
+        Bone.RightArm.Joint().X, new(1.02f, 0.07f, 0.075f), new(1.14f, 0.054f, 0.056f), new(1.24f, 0.044f, 0.045f));
 
     public static SkinnedMesh Build()
     {
@@ -23,10 +26,21 @@ internal static class Pixie
         tailor.Haircut(crown, tips);
         tailor.Headphones(dark, neon);
         tailor.OnBoth(Tailor.Head)
-            .Paint(dark).At(new Vector3(0.085f, 2.04f, 0f), new Vector3(0, 0, -24), new Vector3(1f, 1f, 0.5f)).Cylinder(0.062f, 0f, 0.13f, 8)
-            .Neon(neon).At(new Vector3(0.086f, 2.04f, 0.004f), new Vector3(0, 0, -24), new Vector3(1f, 1f, 1.1f)).Cylinder(0.034f, 0f, 0.09f, 8);
+            .Paint(dark).At(new Vector3(0.085f, 2.04f, 0f), new Vector3(0, 0, -24), new Vector3(1f, 1f, 0.5f))
+            .Cylinder(0.062f, 0f, 0.13f, 8)
+            .Neon(neon).At(new Vector3(0.086f, 2.04f, 0.004f), new Vector3(0, 0, -24), new Vector3(1f, 1f, 1.1f))
+            .Cylinder(0.034f, 0f, 0.09f, 8);
         tailor.OnBoth(Tailor.Hair).Shaded((1.3f, tips), (1.9f, crown), glow: 0.3f)
-            .Lock(0.08f, 0.075f, -Vector3.UnitZ, new(0.07f, 1.93f, -0.08f), new(0.19f, 1.99f, -0.15f), new(0.28f, 1.84f, -0.2f), new(0.29f, 1.58f, -0.22f), new(0.25f, 1.36f, -0.22f), new(0.34f, 1.16f, -0.24f));
+            .Lock(
+                0.08f,
+                0.075f,
+                -Vector3.UnitZ,
+                new(0.07f, 1.93f, -0.08f),
+                new(0.19f, 1.99f, -0.15f),
+                new(0.28f, 1.84f, -0.2f),
+                new(0.29f, 1.58f, -0.22f),
+                new(0.25f, 1.36f, -0.22f),
+                new(0.34f, 1.16f, -0.24f));
 
         tailor.On(Tailor.Trunk)
             .Paint(dark).Cover(body.Torso, body.Torso.Bottom, 1.32f)

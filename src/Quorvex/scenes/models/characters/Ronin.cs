@@ -12,9 +12,24 @@ internal static class Ronin
     private static readonly Color straw = Color.Hex(0xC79A52);
     private static readonly Color neon = Color.Hex(0xFFC24A);
 
-    private static readonly Loft hat = new(0f, new(1.92f, 0.38f, 0.38f), new(1.99f, 0.2f, 0.2f), new(2.1f, 0.002f, 0.002f)) { Sides = 18 };
-    private static readonly Loft sleeve = new(Bone.RightArm.Joint().X, new(1.15f, 0.09f, 0.115f, -0.02f), new(1.26f, 0.084f, 0.1f, -0.012f), new(1.38f, 0.078f, 0.086f), new(1.54f, 0.08f, 0.082f), new(1.595f, 0.05f, 0.055f), new(1.61f, 0.002f, 0.002f));
-    private static readonly Loft tails = new(0f, new(0.5f, 0.3f, 0.26f, -0.08f), new(0.8f, 0.255f, 0.2f, -0.04f), new(1.05f, 0.205f, 0.15f, -0.01f), new(1.2f, 0.162f, 0.118f)) { Sides = 14 };
+    private static readonly Loft hat = new(
+        0f, new(1.92f, 0.38f, 0.38f), new(1.99f, 0.2f, 0.2f), new(2.1f, 0.002f, 0.002f)) { Sides = 18 };
+
+    private static readonly Loft sleeve = new(
+        Bone.RightArm.Joint().X,
+        new(1.15f, 0.09f, 0.115f, -0.02f),
+        new(1.26f, 0.084f, 0.1f, -0.012f),
+        new(1.38f, 0.078f, 0.086f),
+        new(1.54f, 0.08f, 0.082f),
+        new(1.595f, 0.05f, 0.055f),
+        new(1.61f, 0.002f, 0.002f));
+
+    private static readonly Loft tails = new(
+        0f,
+        new(0.5f, 0.3f, 0.26f, -0.08f),
+        new(0.8f, 0.255f, 0.2f, -0.04f),
+        new(1.05f, 0.205f, 0.15f, -0.01f),
+        new(1.2f, 0.162f, 0.118f)) { Sides = 14 };
 
     public static SkinnedMesh Build()
     {
@@ -22,7 +37,8 @@ internal static class Ronin
         tailor.Face(skin, iris: neon, openness: 0.6f);
         tailor.Haircut(dark, dark);
         tailor.On(Tailor.Head).At(new Vector3(0, 0.012f, 0.25f), new Vector3(-8, 0, 0))
-            .Shaded((1.9f, straw.Brightened(0.75f)), (2.1f, straw), glow: 0.2f).Panel(hat, (0, 360), _ => (1.928f, hat.Top), lined: true)
+            .Shaded((1.9f, straw.Brightened(0.75f)), (2.1f, straw), glow: 0.2f)
+            .Panel(hat, (0, 360), _ => (1.928f, hat.Top), lined: true)
             .Neon(neon).Panel(hat, (0, 360), _ => (hat.Bottom, 1.928f), lined: true)
             .Paint(dark).Cover(hat, 2.02f, 2.045f, 0.004f);
 

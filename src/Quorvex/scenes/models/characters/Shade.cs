@@ -12,7 +12,12 @@ internal static class Shade
     private static readonly Color neon = Color.Hex(0xB6FF3C);
     private static readonly Color hair = Color.Hex(0xCDD0E4);
 
-    private static readonly Loft muffler = new(0f, new(1.56f, 0.1f, 0.09f), new(1.61f, 0.135f, 0.125f), new(1.67f, 0.115f, 0.115f, 0.008f), new(1.71f, 0.07f, 0.075f)) { Sides = 12 };
+    private static readonly Loft muffler = new(
+        0f,
+        new(1.56f, 0.1f, 0.09f),
+        new(1.61f, 0.135f, 0.125f),
+        new(1.67f, 0.115f, 0.115f, 0.008f),
+        new(1.71f, 0.07f, 0.075f)) { Sides = 12 };
 
     private static readonly Loft trousers = new(
         Bone.RightUpLeg.Joint().X,
@@ -24,6 +29,11 @@ internal static class Shade
         new(1.09f, 0.076f, 0.09f),
         new(1.15f, 0.02f, 0.03f));
 
+    private static readonly (float Angle, float Y)[] spikeRoots =
+    [
+        (0, 1.985f), (70, 1.95f), (-70, 1.95f), (180, 1.975f), (125, 1.9f), (-125, 1.9f), (180, 1.88f), (150, 1.8f), (-150, 1.8f),
+    ];
+
     public static SkinnedMesh Build()
     {
         var (tailor, body, head) = (new Tailor(), Physique.Broad, Physique.Head);
@@ -32,15 +42,23 @@ internal static class Shade
         var spikes = tailor.On(Tailor.Head)
             .Paint(dark).Panel(head, (-110, 110), angle => (head.Bottom, 1.752f + (0.02f * float.CosPi(angle / 110f))), 0.008f)
             .Shaded((1.8f, wraps), (2.05f, hair), glow: 0.3f);
-        foreach (var (angle, y) in new[] { (0f, 1.985f), (70f, 1.95f), (-70f, 1.95f), (180f, 1.975f), (125f, 1.9f), (-125f, 1.9f), (180f, 1.88f), (150f, 1.8f), (-150f, 1.8f) })
+        foreach (var (angle, y) in spikeRoots)
         {
             var swept = new Vector3(0, 0.07f, -0.08f);
-            spikes.Lock(0.054f, 0.04f, new(0, 0.3f, 1), head.At(angle, y, -0.02f), head.At(angle, y, 0.06f) + (swept * 0.3f), head.At(angle, y, 0.12f) + swept);
+            spikes.Lock(
+                0.054f,
+                0.04f,
+                new(0, 0.3f, 1),
+                head.At(angle, y, -0.02f),
+                head.At(angle, y, 0.06f) + (swept * 0.3f),
+                head.At(angle, y, 0.12f) + swept);
         }
 
         tailor.On(Tailor.Trunk)
             .Paint(dark).Cover(body.Torso)
-            .Paint(cloth).Panel(body.Torso, (0, 360), angle => (1.2f, float.Lerp(1.34f, 1.6f, Motion.Fraction(0, 60, 180 - MathF.Abs(180 - angle)))), 0.014f)
+            .Paint(cloth)
+            .Panel(
+                body.Torso, (0, 360), angle => (1.2f, float.Lerp(1.34f, 1.6f, Motion.Fraction(0, 60, Loft.FromFront(angle)))), 0.014f)
             .Paint(neon, glow: 0.55f).Cover(body.Torso, 1.14f, 1.21f, 0.018f).Cover(muffler);
         tailor.OnBoth(Tailor.Trunk).Paint(wraps).Stripe(body.Torso, 0.03f, 0.02f, (0, 1.33f), (28, 1.46f), (58, 1.585f));
         tailor.On(Tailor.Scarf).Shaded((0.7f, Color.Hex(0x20D890)), (1.5f, neon), glow: 0.7f)

@@ -5,7 +5,8 @@ namespace Quorvex.Scenes;
 /// <summary>The shapes that characters are dressed in. Places on a loft are pairs of angle and height.</summary>
 internal static class Tailoring
 {
-    public static MeshBuilder Cover(this MeshBuilder mesh, Loft loft, float lift = 0f) => mesh.Cover(loft, loft.Bottom, loft.Top, lift);
+    public static MeshBuilder Cover(this MeshBuilder mesh, Loft loft, float lift = 0f) =>
+        mesh.Cover(loft, loft.Bottom, loft.Top, lift);
 
     /// <summary>A band all round a loft.</summary>
     public static MeshBuilder Cover(this MeshBuilder mesh, Loft loft, float bottom, float top, float lift = 0f) =>
@@ -21,7 +22,8 @@ internal static class Tailoring
         bool lined = false)
     {
         var columns = Math.Max(2, (int)MathF.Ceiling(loft.Sides * (angles.To - angles.From) / 360f));
-        var levels = Enumerable.Range(0, columns + 1).Select(column => Levels((float)column / columns)).Max(span => span.Top - span.Bottom);
+        var levels =
+            Enumerable.Range(0, columns + 1).Select(column => Levels((float)column / columns)).Max(span => span.Top - span.Bottom);
         return mesh.Sheet(columns, Math.Max(1, (int)MathF.Ceiling(levels * loft.Detail)), PointAt, lined);
 
         Vector3 PointAt(float u, float v) =>
@@ -35,7 +37,8 @@ internal static class Tailoring
     }
 
     /// <summary>A line drawn on a loft through the given places.</summary>
-    public static MeshBuilder Stripe(this MeshBuilder mesh, Loft loft, float width, float lift, params (float Angle, float Y)[] places)
+    public static MeshBuilder Stripe(
+        this MeshBuilder mesh, Loft loft, float width, float lift, params (float Angle, float Y)[] places)
     {
         Vector3[] path = [.. places.Select(place => new Vector3(place.Angle, place.Y, 0f))];
         return mesh.Sheet(1, (places.Length - 1) * 3, (u, v) =>
@@ -53,7 +56,12 @@ internal static class Tailoring
 
     /// <summary>An oval on a loft, its radii in degrees and in height, its right end raised by the slant.</summary>
     public static MeshBuilder Oval(
-        this MeshBuilder mesh, Loft loft, (float Angle, float Y) centre, (float Angle, float Y) radii, float lift, float slant = 0f) =>
+        this MeshBuilder mesh,
+        Loft loft,
+        (float Angle, float Y) centre,
+        (float Angle, float Y) radii,
+        float lift,
+        float slant = 0f) =>
         mesh.Sheet(10, 1, (u, v) =>
         {
             var (sin, cos) = float.SinCosPi(2f * u);
@@ -63,7 +71,8 @@ internal static class Tailoring
 
     /// <summary>A lock of hair, a horn or a feather: widest near its root and pointed at its end.</summary>
     public static MeshBuilder Lock(this MeshBuilder mesh, float width, float thickness, Vector3 facing, params Vector3[] path) =>
-        mesh.Strand(t => new Vector2(width, thickness) * MathF.Pow(float.SinPi(MathF.Pow(0.03f + (0.969f * t), 0.7f)), 0.75f), facing, path);
+        mesh.Strand(
+            t => new Vector2(width, thickness) * MathF.Pow(float.SinPi(MathF.Pow(0.03f + (0.969f * t), 0.7f)), 0.75f), facing, path);
 
     /// <summary>A tube along a path, with the two radii given for each point of it; its broad side looks the way it faces.</summary>
     private static MeshBuilder Strand(this MeshBuilder mesh, Func<float, Vector2> radiiAt, Vector3 facing, params Vector3[] path)
@@ -80,7 +89,8 @@ internal static class Tailoring
     }
 
     /// <summary>A colour that changes with the height.</summary>
-    public static MeshBuilder Shaded(this MeshBuilder mesh, (float Y, Color Color) low, (float Y, Color Color) high, float glow = 0f) =>
+    public static MeshBuilder Shaded(
+        this MeshBuilder mesh, (float Y, Color Color) low, (float Y, Color Color) high, float glow = 0f) =>
         mesh.Paint(point => Color.Lerp(low.Color, high.Color, Motion.Fraction(low.Y, high.Y, point.Y)), glow);
 
     public static MeshBuilder Neon(this MeshBuilder mesh, Color color) => mesh.Paint(color, glow: 1f);

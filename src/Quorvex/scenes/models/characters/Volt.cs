@@ -10,7 +10,12 @@ internal static class Volt
     private static readonly Color steel = Color.Hex(0xAEB6CC);
     private static readonly Color neon = Color.Hex(0x7CFFF0);
 
-    private static readonly Loft pauldron = new(0.225f, new(1.44f, 0.1f, 0.11f), new(1.54f, 0.112f, 0.118f), new(1.615f, 0.078f, 0.085f), new(1.645f, 0.002f, 0.002f)) { Sides = 10, Detail = 1.3f };
+    private static readonly Loft pauldron = new(
+        0.225f,
+        new(1.44f, 0.1f, 0.11f),
+        new(1.54f, 0.112f, 0.118f),
+        new(1.615f, 0.078f, 0.085f),
+        new(1.645f, 0.002f, 0.002f)) { Sides = 10, Detail = 1.3f };
 
     public static SkinnedMesh Build()
     {
@@ -19,14 +24,17 @@ internal static class Volt
 
         tailor.On(Tailor.Trunk)
             .Paint(frame).Cover(body.Torso)
-            .Paint(armour).Panel(body.Torso, (0, 360), angle => (1.38f - (0.07f * MathF.Abs(float.CosPi(angle / 180f))), 1.62f), 0.026f, lined: true)
+            .Paint(armour)
+            .Panel(
+                body.Torso, (0, 360), angle => (1.38f - (0.07f * MathF.Abs(float.CosPi(angle / 180f))), 1.62f), 0.026f, lined: true)
             .Paint(steel).Cover(body.Torso, 1.13f, 1.19f, 0.018f)
             .Paint(frame).Oval(body.Torso, (0, 1.46f), (22, 0.066f), 0.036f)
             .Neon(neon).Oval(body.Torso, (0, 1.46f), (14, 0.042f), 0.042f).Cover(body.Torso, 1.245f, 1.26f, 0.004f)
             .Paint(armour).Panel(body.Torso, (-30, 30), angle => (1f + (MathF.Abs(angle) / 400f), 1.14f), 0.016f);
         tailor.OnBoth(Tailor.Rigid(Bone.Spine2))
             .Paint(steel).Lock(0.058f, 0.058f, -Vector3.UnitZ, new(0.08f, 1.62f, -0.15f), new(0.1f, 1.22f, -0.2f))
-            .Paint(armour).Lock(0.045f, 0.022f, -Vector3.UnitZ, new(0.08f, 1.48f, -0.18f), new(0.28f, 1.72f, -0.26f), new(0.5f, 1.9f, -0.32f))
+            .Paint(armour)
+            .Lock(0.045f, 0.022f, -Vector3.UnitZ, new(0.08f, 1.48f, -0.18f), new(0.28f, 1.72f, -0.26f), new(0.5f, 1.9f, -0.32f))
             .Neon(neon).Lock(0.04f, 0.01f, -Vector3.UnitZ, new(0.14f, 1.5f, -0.21f), new(0.56f, 1.68f, -0.36f))
             .Lock(0.032f, 0.01f, -Vector3.UnitZ, new(0.13f, 1.45f, -0.21f), new(0.47f, 1.42f, -0.36f));
 
@@ -53,11 +61,13 @@ internal static class Volt
         var head = Physique.Head;
         tailor.On(Tailor.Head)
             .Paint(frame).Cover(head, head.Bottom, 1.88f)
-            .Paint(armour).Panel(head, (0, 360), angle => (Brow(180 - MathF.Abs(180 - angle)), head.Top), 0.018f)
+            .Paint(armour).Panel(head, (0, 360), angle => (Brow(Loft.FromFront(angle)), head.Top), 0.018f)
             .Paint(steel).Panel(head, (-75, 75), angle => (head.Bottom, 1.745f + (MathF.Abs(angle) / 2500f)), 0.012f)
-            .Neon(neon).Panel(head, (-75, 75), angle => (1.78f + (MathF.Abs(angle) / 2000f), 1.815f + (MathF.Abs(angle) / 2500f)), 0.008f)
+            .Neon(neon)
+            .Panel(head, (-75, 75), angle => (1.78f + (MathF.Abs(angle) / 2000f), 1.815f + (MathF.Abs(angle) / 2500f)), 0.008f)
             .Paint(steel).Lock(0.06f, 0.016f, Vector3.UnitX, new(0, 1.88f, 0.14f), new(0, 2.02f, 0.04f), new(0, 2.06f, -0.24f));
-        tailor.OnBoth(Tailor.Head).Neon(neon).Lock(0.028f, 0.014f, Vector3.UnitX, new(0.145f, 1.78f, 0.02f), new(0.2f, 2.04f, -0.16f));
+        tailor.OnBoth(Tailor.Head).Neon(neon)
+            .Lock(0.028f, 0.014f, Vector3.UnitX, new(0.145f, 1.78f, 0.02f), new(0.2f, 2.04f, -0.16f));
 
         static float Brow(float fromFront) => float.Lerp(1.83f + (fromFront / 2000f), 1.73f, Motion.Fraction(70, 105, fromFront));
     }

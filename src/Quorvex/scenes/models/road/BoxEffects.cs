@@ -109,7 +109,8 @@ public static class BoxEffects
 
     private static Track[] HalfFlying(string half, float side) =>
     [
-        Track.Position(half, new Keyframe(0f, side * 0.06f, 0f, 0f), new Keyframe(ExplosionTime, side * 1.35f, 0.2f, -1.6f, Ease.OutCubic)),
+        Track.Position(
+            half, new Keyframe(0f, side * 0.06f, 0f, 0f), new Keyframe(ExplosionTime, side * 1.35f, 0.2f, -1.6f, Ease.OutCubic)),
         Track.Angles(half, new Keyframe(0f, 0f), new Keyframe(ExplosionTime, 40f, side * 110f, side * -50f, Ease.OutQuad)),
         Track.Scale(half, new Keyframe(0f, 1f), new Keyframe(ExplosionTime * 0.65f, 0.001f, Ease.InSine)),
     ];

@@ -20,12 +20,15 @@ public static class BoxModels
         new(-0.29f, 0f), new(0f, -0.28f), new(0f, -0.105f), new(0.26f, -0.105f), new(0.26f, 0.105f), new(0f, 0.105f), new(0f, 0.28f),
     ];
 
-    private static readonly Mesh[][] meshes = ForEachColor(color => Array.ConvertAll(Enum.GetValues<Direction>(), way => Cube(color, way)));
+    private static readonly Mesh[][] meshes =
+        ForEachColor(color => Array.ConvertAll(Enum.GetValues<Direction>(), way => Cube(color, way)));
     private static readonly Mesh[] halves = ForEachColor(Half);
-    private static readonly Mesh[] halos = ForEachColor(color => new MeshBuilder().Paint(color.Neon().WithAlpha(0.75f)).Quad(2.3f, 2.3f).Build());
+    private static readonly Mesh[] halos =
+        ForEachColor(color => new MeshBuilder().Paint(color.Neon().WithAlpha(0.75f)).Quad(2.3f, 2.3f).Build());
 
     /// <summary>A look for each direction, all of them hidden.</summary>
-    public static SceneObject[] Looks(BoxColor color) => Array.ConvertAll(Enum.GetValues<Direction>(), way => Look(color, way).Inactive());
+    public static SceneObject[] Looks(BoxColor color) =>
+        Array.ConvertAll(Enum.GetValues<Direction>(), way => Look(color, way).Inactive());
 
     public static SceneObject Look(BoxColor color, Direction direction) =>
         new SceneObject($"{color} {direction}").At(0, 0, Lead).With(
@@ -46,7 +49,8 @@ public static class BoxModels
         var inner = Size - (2f * Bevel);
         var mesh = Body(color).Box(new Vector3(Size), Bevel)
             .Neon(Color.Lerp(color.Neon(), Color.White, 0.3f)).At(0, 0, Face).Extrude(RoundedSquare(inner + 0.07f), 0.02f)
-            .Shaded((-0.35f, color.Neon().Brightened(0.48f)), (0.35f, color.Neon().Brightened(0.22f)), glow: 1f).Extrude(RoundedSquare(inner), 0.04f)
+            .Shaded((-0.35f, color.Neon().Brightened(0.48f)), (0.35f, color.Neon().Brightened(0.22f)), glow: 1f)
+            .Extrude(RoundedSquare(inner), 0.04f)
             .Neon(Color.White);
         var turn = direction switch
         {

@@ -22,7 +22,8 @@ public static class ObstacleModels
     private static readonly Mesh wallFrame = BuildWallFrame();
     private static readonly Mesh wallField = BuildWallField();
 
-    private static readonly AnimationClip tumble = new("Tumble", Track.Angles("", new Keyframe(0f, 0f), new Keyframe(4f, -720f, 360f, 0f, Ease.Linear)))
+    private static readonly AnimationClip tumble = new(
+        "Tumble", Track.Angles("", new Keyframe(0f, 0f), new Keyframe(4f, -720f, 360f, 0f, Ease.Linear)))
     {
         Loops = true,
     };
@@ -45,11 +46,14 @@ public static class ObstacleModels
         const int Spikes = 16;
         const float GoldenAngle = 137.5f;
         var mesh = new MeshBuilder().Paint(iron).Sphere(0.33f, 12)
-            .Paint(point => Color.Lerp(Color.Hex(0xB04A00), RoadColors.Hazard, Motion.Fraction(0.28f, 0.42f, point.Length())), glow: 0.75f);
+            .Paint(
+                point => Color.Lerp(Color.Hex(0xB04A00), RoadColors.Hazard, Motion.Fraction(0.28f, 0.42f, point.Length())),
+                glow: 0.75f);
         for (var i = 0; i < Spikes; i++)
         {
             var angles = new Vector3(float.AcosPi(1f - ((2f * i) + 1f) / Spikes) * 180f, i * GoldenAngle, 0f);
-            mesh.At(Vector3.Transform(Vector3.UnitY * 0.3f, Euler.ToRotation(angles)), angles).Lathe([new(0.095f, 0f), new(0f, 0.3f)], 5);
+            mesh.At(Vector3.Transform(Vector3.UnitY * 0.3f, Euler.ToRotation(angles)), angles)
+                .Lathe([new(0.095f, 0f), new(0f, 0.3f)], 5);
         }
 
         return mesh.Build();
@@ -58,7 +62,8 @@ public static class ObstacleModels
     private static Mesh BuildWallFrame()
     {
         const float Edge = WallWidth / 2f;
-        var mesh = new MeshBuilder().Paint(iron).At(0, WallHeight / 2f, 0.03f).Box(WallWidth, WallHeight, 0.06f).Neon(RoadColors.Hazard);
+        var mesh =
+            new MeshBuilder().Paint(iron).At(0, WallHeight / 2f, 0.03f).Box(WallWidth, WallHeight, 0.06f).Neon(RoadColors.Hazard);
         foreach (var y in new[] { 0.04f, WallHeight })
         {
             mesh.At(0, y, 0.02f).Box(WallWidth, 0.07f, 0.07f)
@@ -67,7 +72,8 @@ public static class ObstacleModels
                 .At(Edge, y, WallLength / 2f).Box(0.07f, 0.07f, WallLength);
         }
 
-        mesh.At(-Edge, WallHeight / 2f, 0.02f).Box(0.07f, WallHeight, 0.07f).At(Edge, WallHeight / 2f, 0.02f).Box(0.07f, WallHeight, 0.07f);
+        mesh.At(-Edge, WallHeight / 2f, 0.02f).Box(0.07f, WallHeight, 0.07f).At(Edge, WallHeight / 2f, 0.02f)
+            .Box(0.07f, WallHeight, 0.07f);
         for (var y = 0.08f; y < WallHeight - 0.5f; y += 0.42f)
         {
             mesh.At(0, y, -0.005f).Face(new(-Edge, 0, 0), new(-Edge, 0.2f, 0), new(Edge, 0.55f, 0), new(Edge, 0.35f, 0));

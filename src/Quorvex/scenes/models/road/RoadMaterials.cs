@@ -10,7 +10,14 @@ public sealed class RoadMaterials
 
     public Material Ball { get; } = new() { IsLit = true, Specular = 0.6f, Emission = new(0.25f, 0.25f, 0.25f), FogAmount = 0.8f };
 
-    public Material Obstacle { get; } = new() { IsLit = true, Specular = 0.9f, Emission = new(0.2f, 0.2f, 0.2f), Rim = new(0.6f, 0.4f, 0.05f), FogAmount = 0.8f };
+    public Material Obstacle { get; } = new()
+    {
+        IsLit = true,
+        Specular = 0.9f,
+        Emission = new(0.2f, 0.2f, 0.2f),
+        Rim = new(0.6f, 0.4f, 0.05f),
+        FogAmount = 0.8f,
+    };
 
     public Material GlowBall { get; } = Material.Additive(Color.White, Glows.Spot);
 

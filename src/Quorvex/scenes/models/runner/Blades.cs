@@ -41,7 +41,8 @@ internal static class Blades
 
     private static void Pulse(MeshBuilder mesh, Color light)
     {
-        mesh.Paint(steel).Extrude(Mirrored(new(0.02f, 0.08f), new(0.075f, 0.12f), new(0.085f, 0.2f), new(0.04f, 0.15f)), 0.06f, 0.01f);
+        mesh.Paint(steel)
+            .Extrude(Mirrored(new(0.02f, 0.08f), new(0.075f, 0.12f), new(0.085f, 0.2f), new(0.04f, 0.15f)), 0.06f, 0.01f);
         Edge(mesh, light, Mirrored(new(0.036f, 0.14f), new(0.046f, 0.96f), new(0.002f, Length)));
     }
 
@@ -65,7 +66,11 @@ internal static class Blades
 
     private static void Overtone(MeshBuilder mesh, Color light)
     {
-        mesh.Paint(steel).Extrude(Mirrored(new(0.025f, 0.09f), new(0.125f, 0.2f), new(0.125f, 0.3f), new(0.045f, 0.3f), new(0.02f, 0.22f)), 0.06f, 0.008f)
+        mesh.Paint(steel)
+            .Extrude(
+                Mirrored(new(0.025f, 0.09f), new(0.125f, 0.2f), new(0.125f, 0.3f), new(0.045f, 0.3f), new(0.02f, 0.22f)),
+                0.06f,
+                0.008f)
             .Neon(Color.White).At(0, 0.4f, 0).Sphere(0.03f, 6).At(0, 0, 0);
         Edge(mesh, light, [new(0.05f, 0.29f), new(0.12f, 0.29f), new(0.12f, 0.98f), new(0.05f, Length)]);
         Edge(mesh, light, [new(-0.05f, 0.29f), new(-0.12f, 0.29f), new(-0.12f, 0.98f), new(-0.05f, Length)]);
@@ -101,5 +106,6 @@ internal static class Blades
     }
 
     /// <summary>An outline from its right half, given from the bottom up.</summary>
-    private static Vector2[] Mirrored(params Vector2[] half) => [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
+    private static Vector2[] Mirrored(params Vector2[] half) =>
+        [.. half, .. half.Reverse().Select(point => point with { X = -point.X })];
 }

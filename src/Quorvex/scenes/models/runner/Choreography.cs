@@ -20,7 +20,8 @@ internal static class Choreography
         Track[] tracks =
         [
             Track.Baked(Bone.Hips.Path(), length, Array.ConvertAll(frames, frame => frame.Hips)),
-            .. Skeleton.Bones.Select(bone => Track.Baked(bone.Path(), length, Array.ConvertAll(frames, frame => frame.LocalRotation(bone)))),
+            .. Skeleton.Bones.Select(
+                bone => Track.Baked(bone.Path(), length, Array.ConvertAll(frames, frame => frame.LocalRotation(bone)))),
         ];
         return new AnimationClip(name, tracks) { Loops = loops };
     }

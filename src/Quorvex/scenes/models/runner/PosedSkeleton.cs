@@ -34,7 +34,8 @@ internal sealed class PosedSkeleton
     /// <summary>A bone's rotation in the character's space.</summary>
     private ref Quaternion this[Bone bone] => ref rotations[(int)bone];
 
-    public Quaternion LocalRotation(Bone bone) => bone.Parent() is { } parent ? Quaternion.Inverse(this[parent]) * this[bone] : this[bone];
+    public Quaternion LocalRotation(Bone bone) =>
+        bone.Parent() is { } parent ? Quaternion.Inverse(this[parent]) * this[bone] : this[bone];
 
     private static Vector3 Sided(Bone bone, Vector3 outwards) => outwards with { X = outwards.X * MathF.Sign(bone.Joint().X) };
 

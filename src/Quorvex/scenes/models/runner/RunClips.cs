@@ -44,7 +44,8 @@ internal static class RunClips
         };
 
         static Track Pulse(Bone bone, Vector3 angles) =>
-            Track.Angles(bone.Path(), new Keyframe(0f, angles), new Keyframe(Cycle / 2f, angles * 0.85f), new Keyframe(Cycle, angles));
+            Track.Angles(
+                bone.Path(), new Keyframe(0f, angles), new Keyframe(Cycle / 2f, angles * 0.85f), new Keyframe(Cycle, angles));
     }
 
     public static AnimationClip Die()

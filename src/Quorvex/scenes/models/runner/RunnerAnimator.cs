@@ -26,8 +26,9 @@ internal static class RunnerAnimator
     public static bool IsCutting(Animator animator, bool isLeft)
     {
         var layer = isLeft ? LeftHandLayer : LeftHandLayer + 1;
+        var isMidSwing = animator.TimeInState(layer) is > SlashClips.CutStart and < SlashClips.CutEnd;
         return animator.StateOf().StartsWith(SlashClips.TornadoState, StringComparison.Ordinal)
-            || (!animator.IsPlaying(RestingHand, layer) && animator.TimeInState(layer) is > SlashClips.CutStart and < SlashClips.CutEnd);
+            || (isMidSwing && !animator.IsPlaying(RestingHand, layer));
     }
 
     private static AnimatorLayer Body()
@@ -36,7 +37,8 @@ internal static class RunnerAnimator
         var tornadoes = Enumerable.Range(0, 3).Select(SlashClips.Tornado).ToArray();
         AnimationClip[] clips =
         [
-            StandingClips.Idle(), StandingClips.Ready(), StandingClips.Continue(), RunClips.Run(), RunClips.Die(), .. moods, .. tornadoes,
+            StandingClips.Idle(), StandingClips.Ready(), StandingClips.Continue(), RunClips.Run(), RunClips.Die(),
+            .. moods, .. tornadoes,
         ];
         return new AnimatorLayer(
             [.. clips.Select(clip => new AnimatorState(clip))],

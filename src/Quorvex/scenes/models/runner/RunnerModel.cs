@@ -19,7 +19,8 @@ public sealed class RunnerModel
 
     // Brightest along the way of the tip.
     private static readonly Texture sweep = Texture.Paint(64, 1, uv =>
-        Color.White.WithAlpha(((0.8f * uv.X * uv.X) + Glows.Falloff(MathF.Abs(uv.X - 0.9f) * 7f)) * Motion.Fraction(1f, 0.95f, uv.X)));
+        Color.White.WithAlpha(
+            ((0.8f * uv.X * uv.X) + Glows.Falloff(MathF.Abs(uv.X - 0.9f) * 7f)) * Motion.Fraction(1f, 0.95f, uv.X)));
 
     private readonly Material material = Characters.CreateMaterial();
 
@@ -74,6 +75,7 @@ public sealed class RunnerModel
     {
         private const float Faint = 0.12f;
 
-        protected override void Animate() => trail.Strength = RunnerAnimator.IsCutting(animator, isLeft: color == BoxColor.Blue) ? 1f : Faint;
+        protected override void Animate() =>
+            trail.Strength = RunnerAnimator.IsCutting(animator, isLeft: color == BoxColor.Blue) ? 1f : Faint;
     }
 }

@@ -17,7 +17,8 @@ internal static class SlashClips
     private static readonly Vector3 aim = Vector3.Normalize(new(-0.14f, -0.02f, 1f));
 
     // Degrees from the aim over time: drawn back, through the box, and out in the follow-through.
-    private static readonly Curve sweep = new((0f, -85f), (WindUp, -105f, Ease.OutQuad), (0.113f, 0f, Ease.InSine), (0.235f, 112f, Ease.OutQuad), (Length, 95f));
+    private static readonly Curve sweep = new(
+        (0f, -85f), (WindUp, -105f, Ease.OutQuad), (0.113f, 0f, Ease.InSine), (0.235f, 112f, Ease.OutQuad), (Length, 95f));
 
     /// <summary>The trigger and state names: the hand, then the way the blade travels.</summary>
     public static IEnumerable<string> Names(char hand) => "LRUD".Select(way => $"{hand}_{way}");

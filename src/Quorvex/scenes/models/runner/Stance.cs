@@ -75,5 +75,6 @@ internal readonly record struct Step(Vector3 Ankle, float Pitch = 0f)
 {
     public static readonly Step Planted = new(new(0.17f, 0.11f, 0));
 
-    public static Step Lerp(Step from, Step to, float t) => new(Vector3.Lerp(from.Ankle, to.Ankle, t), float.Lerp(from.Pitch, to.Pitch, t));
+    public static Step Lerp(Step from, Step to, float t) =>
+        new(Vector3.Lerp(from.Ankle, to.Ankle, t), float.Lerp(from.Pitch, to.Pitch, t));
 }

@@ -24,7 +24,8 @@ internal static class StandingClips
     public static AnimationClip Idle() => Sway("Idle", 2.4f, poised, Sunk(poised, 0.018f) with { Chest = new(-1, -11, -5) });
 
     /// <summary>Waiting for a revived run to go on.</summary>
-    public static AnimationClip Continue() => Sway("Continue", 0.9f, Sunk(poised, 0.08f).WithBoth(flung), Sunk(poised, 0.13f).WithBoth(flung));
+    public static AnimationClip Continue() =>
+        Sway("Continue", 0.9f, Sunk(poised, 0.08f).WithBoth(flung), Sunk(poised, 0.13f).WithBoth(flung));
 
     /// <summary>Crosses the blades, then flings them apart.</summary>
     public static AnimationClip Ready()
@@ -77,7 +78,8 @@ internal static class StandingClips
     {
         var shrug = (poised with { Head = new(-2, 0, 18), Chest = new(-8, -10, -10) })
             .WithBoth(new Grip(new(0.26f, -0.18f, 0.16f), new(0.6f, 0.7f, 0.35f)));
-        return Choreography.Loop(name, new(0f, poised), new(0.45f, shrug, Ease.OutBack), new(1.3f, shrug), new(1.9f, poised), new(2.4f, poised));
+        return Choreography.Loop(
+            name, new(0f, poised), new(0.45f, shrug, Ease.OutBack), new(1.3f, shrug), new(1.9f, poised), new(2.4f, poised));
     }
 
     private static AnimationClip Cheer(string name)
@@ -90,7 +92,8 @@ internal static class StandingClips
     private static AnimationClip Leap(string name)
     {
         var crouched = new Stance { Hips = new(0, 0.88f, -0.05f), Chest = new(20, 0, 0), Head = new(-12, 0, 0) }.WithBoth(crossed);
-        var proud = new Stance { Chest = new(-10, 0, 0), Wind = 0.3f }.WithBoth(new Grip(new(0.34f, 0.3f, 0.1f), new(0.55f, 0.7f, 0.3f)));
+        var proud =
+            new Stance { Chest = new(-10, 0, 0), Wind = 0.3f }.WithBoth(new Grip(new(0.34f, 0.3f, 0.1f), new(0.55f, 0.7f, 0.3f)));
         var aloft = (proud with { Hips = new(0, 1.36f, 0), Wind = 0.8f }).WithBoth(new Step(new(0.2f, 0.72f, -0.3f), 80));
         return Choreography.Loop(
             name,

@@ -28,7 +28,8 @@ public sealed class CharacterPreview : Component
     public CharacterPreview(int width = 768, int height = 768)
     {
         Picture = new RenderTexture(width, height);
-        var camera = new Camera { Target = Picture, LayerMask = 1 << Layer, BackgroundColor = Color.Clear, FieldOfView = 30f, FarClip = 12f };
+        var camera =
+            new Camera { Target = Picture, LayerMask = 1 << Layer, BackgroundColor = Color.Clear, FieldOfView = 30f, FarClip = 12f };
         studio = new SceneObject("CharacterPreview").Inactive().Containing(
             runner.Root.Turned(0, 192, 0),
             new SceneObject("Pedestal").With(new MeshRenderer(pedestal, Material.Lit(Color.White, specular: 0f))),

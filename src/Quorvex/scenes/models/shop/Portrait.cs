@@ -71,7 +71,8 @@ internal sealed class Portrait
 
     private Color Average(Vector2 uv)
     {
-        var first = ((int)MathF.Round((uv.Y * size) - (Oversampling / 2f)) * size) + (int)MathF.Round((uv.X * size) - (Oversampling / 2f));
+        var first =
+            ((int)MathF.Round((uv.Y * size) - (Oversampling / 2f)) * size) + (int)MathF.Round((uv.X * size) - (Oversampling / 2f));
         var sum = Vector4.Zero;
         for (var i = 0; i < Oversampling * Oversampling; i++)
         {
