@@ -55,8 +55,8 @@ public static class SongItemView
                     .Sized(ActionWidth, ActionHeight).Anchored(Anchor.TopRight, -Rim - (6 * Unit)),
                 NowPlaying().As(out var nowPlaying));
 
-        price.Fit = Fit.None;
-        price.SceneObject.Sized(7 * Unit, ActionHeight);
+        price.SceneObject.Boxed().Sized(7 * Unit, ActionHeight);
+        price.Style = price.Style with { MinSize = price.Style.Size / 2 };
         cover.Get<Image>()!.Color = Ink;
         card = root.Add(new SongItemController
         {

@@ -11,7 +11,7 @@ public sealed class LastSongDisc : Component
 
     private const float RecordSize = Height - Gap;
     private const float TextLeft = Height + Unit;
-    private const float TextRight = 11 * Unit;
+    private const float TextRight = 11.5f * Unit;
 
     public required Image label { get; init; }
 

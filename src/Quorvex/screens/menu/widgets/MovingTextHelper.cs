@@ -26,6 +26,7 @@ public sealed class MovingTextHelper : Element
         second.SceneObject.Active = first.PreferredWidth > RectTransform.Width;
         first.Value = second.Value = IsScrolling ? Separation + _songName : _songName;
         textWidth = first.PreferredWidth;
+        SceneObject.Get<Mask>()!.Softness = new Vector2(IsScrolling ? Theme.Gap : 0f, 0f);
         (first.RectTransform.AnchoredX, second.RectTransform.AnchoredX) = (0f, textWidth);
     }
 
