@@ -5,21 +5,25 @@ internal static class Motifs
 {
     private const float IconStroke = 2.4f;
 
-    public static Figure Each(int count, Func<int, Figure> make) => Enumerable.Range(0, count).Select(make).Aggregate((all, one) => all + one);
+    public static Figure Each(int count, Func<int, Figure> make) =>
+        Enumerable.Range(0, count).Select(make).Aggregate((all, one) => all + one);
 
-    public static Figure Within(this Figure figure, Figure frame) => new(point => MathF.Max(figure.Distance(point), frame.Distance(point)));
+    public static Figure Within(this Figure figure, Figure frame) =>
+        new(point => MathF.Max(figure.Distance(point), frame.Distance(point)));
 
     /// <summary>Gives a line, an arc or a ring another width.</summary>
     public static Figure Wide(this Figure stroke, float width) => stroke.Grown((width - IconStroke) / 2f);
 
-    public static Figure Block(float left, float top, float right, float bottom) => Polygon(left, top, right, top, right, bottom, left, bottom);
+    public static Figure Block(float left, float top, float right, float bottom) =>
+        Polygon(left, top, right, top, right, bottom, left, bottom);
 
     public static Figure Below(float y) => new(point => y - point.Y);
 
     public static Figure Hills(float y, float height, float length, float shift) =>
         new(point => y + (height * MathF.Sin((point.X + shift) / length * MathF.Tau)) - point.Y);
 
-    public static Figure Stripes(float period, float width) => new(point => MathF.Abs(float.Ieee754Remainder(point.Y, period)) - (width / 2f));
+    public static Figure Stripes(float period, float width) =>
+        new(point => MathF.Abs(float.Ieee754Remainder(point.Y, period)) - (width / 2f));
 
     /// <summary>An upright pointed oval.</summary>
     public static Figure Leaf(float x, float y, float halfLength, float halfWidth)

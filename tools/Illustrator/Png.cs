@@ -19,7 +19,8 @@ internal static class Png
             var stride = side * Channels;
             for (var start = 0; start < rgb.Length; start += stride)
             {
-                zip.Write([DifferenceFromAbove, .. Enumerable.Range(start, stride).Select(i => (byte)(rgb[i] - (start > 0 ? rgb[i - stride] : 0)))]);
+                zip.Write([DifferenceFromAbove,
+                    .. Enumerable.Range(start, stride).Select(i => (byte)(rgb[i] - (start > 0 ? rgb[i - stride] : 0)))]);
             }
         }
 

@@ -25,7 +25,9 @@ internal sealed class Sheet
     public Sheet Stars(int seed, float downTo)
     {
         var random = new Random(seed);
-        return Fill(Each(26, _ => Disc(random.NextSingle() * Grid, random.NextSingle() * downTo, 0.05f + (random.NextSingle() * 0.1f))), 0xFFFFFF, 0.85f);
+        return Fill(Each(26, _ => Disc(UpTo(Grid), UpTo(downTo), 0.05f + UpTo(0.1f))), 0xFFFFFF, 0.85f);
+
+        float UpTo(float limit) => random.NextSingle() * limit;
     }
 
     public Sheet Times(int count, Func<Sheet, int, Sheet> step) => Enumerable.Range(0, count).Aggregate(this, step);

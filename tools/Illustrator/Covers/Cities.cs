@@ -22,7 +22,8 @@ internal static class Cities
     {
         var tower = Block(13.6f, 6.4f, 19.4f, 11.6f) + Polygon(12.9f, 6.5f, 16.5f, 3.6f, 20.1f, 6.5f)
             + Line(13.6f, 16, 14.2f, 11.6f, 19.4f, 16, 18.8f, 11.6f, 13.6f, 16).Wide(0.36f);
-        var roofs = Block(10.6f, 15.8f, 24, 24) + Block(0, 17.6f, 11, 24) + Line(3.4f, 18, 3.4f, 12.6f).Wide(0.22f) + Line(2.2f, 13.6f, 4.6f, 13.6f).Wide(0.2f);
+        var roofs = Block(10.6f, 15.8f, 24, 24) + Block(0, 17.6f, 11, 24) + Line(3.4f, 18, 3.4f, 12.6f).Wide(0.22f)
+            + Line(2.2f, 13.6f, 4.6f, 13.6f).Wide(0.2f);
         return new Sheet(Down(0, 18, 0xC2262E, 0xFF7A29, 0xFFD24D))
             .Fill(Disc(9.4f, 9.6f, 6), 0xFFF1B8, 0.92f)
             .Fill(Each(8, i => Block(3 * i, 11.4f + (i * 5 % 4), (3 * i) + 2.7f, 24)), Down(11, 19, 0xD9482E, 0x9C2438))

@@ -51,7 +51,8 @@ internal static class Emblems
         return new Sheet(Down(0, 24, 0x16283D, 0x3D6B8C))
             .Fill(Stripes(1.7f, 0.1f).Turned(-68), 0xBFE3FF, 0.3f)
             .Fill(Disc(12, 12, 10.9f), Around(12, 12, 7, 0x3D9BD6, 0x0A1633))
-            .Fill(keys - Each(21, i => Block(11.92f, 0, 12.08f, 7).Turned(i * 360f / 21)), Around(12, 12, 11, 0x6BA8D6, 0x9CC7E8, 0xFFFFFF))
+            .Fill(keys - Each(21, i => Block(11.92f, 0, 12.08f, 7).Turned(i * 360f / 21)),
+                Around(12, 12, 11, 0x6BA8D6, 0x9CC7E8, 0xFFFFFF))
             .Fill(blackKeys.Within(keys.Grown(0.1f)), 0x0A1633)
             .Neon(Bolt.Grown(-0.25f), 0xFFF08C);
     }
@@ -83,7 +84,8 @@ internal static class Emblems
     private static Sheet Petal(Sheet sheet, float length, float halfWidth, float degrees, int rim)
     {
         var half = Polygon(12, 12, 12 - halfWidth, 12 - (length * 0.58f), 12, 12 - length);
-        var petal = Polygon(12, 12, 12 - halfWidth, 12 - (length * 0.58f), 12, 12 - length, 12 + halfWidth, 12 - (length * 0.58f)).Turned(degrees);
+        var petal = Polygon(12, 12, 12 - halfWidth, 12 - (length * 0.58f), 12, 12 - length, 12 + halfWidth, 12 - (length * 0.58f))
+            .Turned(degrees);
         return sheet.Glow(petal, rim, 0.5f, 0.45f).Fill(petal, 0x0D0419)
             .Fill(half.Turned(degrees), Around(12, 12, length, 0x0D0419, rim), 0.7f).Fill(petal.Outlined(0.2f), rim);
     }

@@ -21,7 +21,8 @@ internal static class Skies
 
     public static Sheet PorchlightMiles()
     {
-        var house = Polygon(13.4f, 17, 13.4f, 12.6f, 12.4f, 12.6f, 16.8f, 8.6f, 21.2f, 12.6f, 20.2f, 12.6f, 20.2f, 17) + Block(18.6f, 8.8f, 19.7f, 12);
+        var house = Polygon(13.4f, 17, 13.4f, 12.6f, 12.4f, 12.6f, 16.8f, 8.6f, 21.2f, 12.6f, 20.2f, 12.6f, 20.2f, 17)
+            + Block(18.6f, 8.8f, 19.7f, 12);
         var windows = Block(14.6f, 13, 16.2f, 14.6f) + Block(17.4f, 13, 19, 16.2f);
         return new Sheet(Down(0, 15, 0x28407A, 0xE8736B, 0xFFD27A)).Stars(3, 5)
             .Glow(Disc(6.6f, 11.6f, 3.6f), 0xFFC46B, 2.5f).Fill(Disc(6.6f, 11.6f, 3.6f), 0xFFF4CF)
@@ -60,17 +61,20 @@ internal static class Skies
 
     public static Sheet AfterburnAurora()
     {
-        var jet = Polygon(12, 6.4f, 12.9f, 10, 16.6f, 13.6f, 16.6f, 14.6f, 13, 13.8f, 12.8f, 15, 14.2f, 16.4f, 12, 16).Mirrored().Grown(0.06f);
+        var jet = Polygon(12, 6.4f, 12.9f, 10, 16.6f, 13.6f, 16.6f, 14.6f, 13, 13.8f, 12.8f, 15, 14.2f, 16.4f, 12, 16).Mirrored()
+            .Grown(0.06f);
         var flame = Polygon(11.3f, 16.2f, 12.7f, 16.2f, 12, 31);
         return new Sheet(Down(0, 24, 0x040B2E, 0x07304F)).Stars(14, 18)
             .Light(point => Curtain(point, 8.5f, 0f), Across(0, 24, 0x8B4DFF, 0xFF3DCF))
             .Light(point => Curtain(point, 14.5f, 2.2f), Across(0, 24, 0x3DFF9A, 0x2EE6FF))
-            .Fill(Polygon(-1, 25, -1, 20, 3, 17.4f, 7.4f, 21, 13, 18, 16, 20.4f, 20, 16.4f, 25, 20.6f, 25, 25), Down(16, 24, 0x174066, 0x030A1F))
+            .Fill(Polygon(-1, 25, -1, 20, 3, 17.4f, 7.4f, 21, 13, 18, 16, 20.4f, 20, 16.4f, 25, 20.6f, 25, 25),
+                Down(16, 24, 0x174066, 0x030A1F))
             .Neon(flame.Turned(48).Moved(2.6f, -2.6f), 0xFF8A1F)
             .Fill(jet.Turned(48).Moved(2.6f, -2.6f), Across(10, 19, 0xAFC4E8, 0xFFFFFF));
     }
 
-    private static Figure Cross(float x, float y) => Block(x - 1.8f, y - 0.6f, x + 1.8f, y + 0.6f) + Block(x - 0.6f, y - 1.8f, x + 0.6f, y + 1.8f);
+    private static Figure Cross(float x, float y) =>
+        Block(x - 1.8f, y - 0.6f, x + 1.8f, y + 0.6f) + Block(x - 0.6f, y - 1.8f, x + 0.6f, y + 1.8f);
 
     /// <summary>An aurora has a sharp lower hem and fades upwards in streaks.</summary>
     private static float Curtain(Vector2 point, float hem, float phase)

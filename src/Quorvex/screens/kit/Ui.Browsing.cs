@@ -35,7 +35,8 @@ public static partial class Ui
         return Pill(Glass with { Border = Cyan }).Named("Field")
             .Containing(
                 Icon(icon, Cyan, Margin).Anchored(Anchor.Left, Gap),
-                Group("Line", Text(hint, style, InkSoft.WithAlpha(0.6f)).Boxed().As(out var placeholder), Text(out var label, style).Boxed())
+                Group("Line", Text(hint, style, InkSoft.WithAlpha(0.6f)).Boxed().As(out var placeholder),
+                    Text(out var label, style).Boxed())
                     .Stretched(new Insets(Margin + Radius + Hairline, 0, Radius, 0)).With(new Mask()))
             .With(out field, new InputField { Label = label, Placeholder = placeholder, MaxLength = 100 });
     }
@@ -51,7 +52,8 @@ public static partial class Ui
         var night = Night.WithAlpha(0.92f);
         return Group(
             "Ground",
-            Group("Fade").AlongTop(solidFrom - fadeFrom, fadeFrom).With(new Image { Color = Night.WithAlpha(0f), Gradient = Gradient.Down(night) }),
+            Group("Fade").AlongTop(solidFrom - fadeFrom, fadeFrom)
+                .With(new Image { Color = Night.WithAlpha(0f), Gradient = Gradient.Down(night) }),
             Group("Floor").Stretched(new Insets(0, solidFrom, 0, 0)).With(new Image { Color = night, Gradient = Gradient.Down(Dusk) }))
             .With(new HitArea());
     }

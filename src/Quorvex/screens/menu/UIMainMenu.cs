@@ -107,8 +107,8 @@ public sealed partial class UIMainMenu : GUIBase
         {
             foreach (var child in listView.Content.SceneObject.Children.Append(topUI).Where(child => child.Active))
             {
-                objectsToHideOnShopShown.AddRange(
-                    child.Name is SongItemView.Name or DecoGroup.Name ? [child] : child.Children.Where(part => HeaderParts.Contains(part.Name)));
+                var isRow = child.Name is SongItemView.Name or DecoGroup.Name;
+                objectsToHideOnShopShown.AddRange(isRow ? [child] : child.Children.Where(part => HeaderParts.Contains(part.Name)));
             }
         }
 

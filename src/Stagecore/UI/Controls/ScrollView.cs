@@ -95,5 +95,6 @@ public class ScrollView : HitArea
 
     private float InRange(float offset) => Math.Clamp(offset, 0f, MaxOffset);
 
-    private float Along(Vector2 screenPoint) => RectTransform.FromScreen(screenPoint) is var point && Axis == Axis.Vertical ? point.Y : -point.X;
+    private float Along(Vector2 screenPoint) =>
+        RectTransform.FromScreen(screenPoint) is var point && Axis == Axis.Vertical ? point.Y : -point.X;
 }

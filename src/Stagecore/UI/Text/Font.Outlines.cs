@@ -32,7 +32,8 @@ internal sealed partial class Font
         if (glyph == Missing)
         {
             AddContour(outline, [(new(0.09f, 0f), true), (new(0.09f, 0.71f), true), (new(0.61f, 0.71f), true), (new(0.61f, 0f), true)]);
-            AddContour(outline, [(new(0.16f, 0.07f), true), (new(0.54f, 0.07f), true), (new(0.54f, 0.64f), true), (new(0.16f, 0.64f), true)]);
+            AddContour(outline,
+                [(new(0.16f, 0.07f), true), (new(0.54f, 0.07f), true), (new(0.54f, 0.64f), true), (new(0.16f, 0.64f), true)]);
         }
         else
         {
@@ -96,7 +97,8 @@ internal sealed partial class Font
 
         var xs = Coordinates(PointFlags.ShortX, PointFlags.SameOrPositiveX);
         var ys = Coordinates(PointFlags.ShortY, PointFlags.SameOrPositiveY);
-        var points = flags.Select((flag, i) => (Vector2.Transform(new(xs[i], ys[i]), placement), flag.HasFlag(PointFlags.OnCurve))).ToArray();
+        var points = flags.Select((flag, i) => (Vector2.Transform(new(xs[i], ys[i]), placement), flag.HasFlag(PointFlags.OnCurve)))
+            .ToArray();
         for (int contour = 0, first = 0; contour < contours; contour++)
         {
             var next = U16(ends + (2 * contour)) + 1;

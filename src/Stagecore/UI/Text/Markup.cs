@@ -26,7 +26,8 @@ internal sealed class Markup
     }
 
     /// <returns>The length of the tag at the start of the text, or 0 when there is none.</returns>
-    public int Read(ReadOnlySpan<char> text) => text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end]) ? end + 1 : 0;
+    public int Read(ReadOnlySpan<char> text) =>
+        text[0] == '<' && text.IndexOf('>') is > 0 and var end && Obey(text[1..end]) ? end + 1 : 0;
 
     private static Color? ParseColor(ReadOnlySpan<char> name) => name switch
     {

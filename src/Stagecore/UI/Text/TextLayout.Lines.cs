@@ -118,7 +118,8 @@ internal sealed partial class TextLayout
         var size = Vector2.Zero;
         for (var i = 0; i < lines.Count; i++)
         {
-            size = new Vector2(Math.Max(size.X, lines[i].Width), size.Y + (HeightOf(lines[i]) * (i < lines.Count - 1 ? style.LineSpacing : 1f)));
+            size = new Vector2(Math.Max(size.X, lines[i].Width),
+                size.Y + (HeightOf(lines[i]) * (i < lines.Count - 1 ? style.LineSpacing : 1f)));
         }
 
         return size;

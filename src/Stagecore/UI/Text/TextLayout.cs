@@ -74,7 +74,8 @@ internal sealed partial class TextLayout
     }
 
     private static bool IsInvisible(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format || character.Value is >= 0xFE00 and <= 0xFE0F;
+        Rune.GetUnicodeCategory(character) is UnicodeCategory.Control or UnicodeCategory.Format
+            || character.Value is >= 0xFE00 and <= 0xFE0F;
 
     private record struct Letter(PlacedGlyph Glyph, float Advance, bool IsSpace, bool EndsLine, int Source);
 }

@@ -12,7 +12,8 @@ public sealed class FreeSongTests
     public void Hours_after_a_pause_the_first_locked_song_is_offered_until_it_is_claimed_and_played()
     {
         using var game = AtMenu(
-            [Song(1), Song(2) with { unlockType = 2 }, Song(3) with { unlockType = 3, singer = "Ada" }], new() { Save = user => user.UnlockSong(2) });
+            [Song(1), Song(2) with { unlockType = 2 }, Song(3) with { unlockType = 3, singer = "Ada" }],
+                new() { Save = user => user.UnlockSong(2) });
         StayAway(game, hours: 1);
         Assert.Empty(game.Elements(Gift));
         StayAway(game, hours: 7);

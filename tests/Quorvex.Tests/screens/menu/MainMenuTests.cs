@@ -45,7 +45,8 @@ public sealed class MainMenuTests
         {
             game.Menu.listView.ScrollToRow(index);
             var row = game.Menu.listView.ShownRows.Single(shown => shown.Index == index).Item!;
-            return row.GetBelow<SongItemController>()?.songData.ID ?? -1 - Array.FindIndex(row.Get<DecoGroup>()!.blades, set => set.Active);
+            return row.GetBelow<SongItemController>()?.songData.ID
+                ?? -1 - Array.FindIndex(row.Get<DecoGroup>()!.blades, set => set.Active);
         });
 
         Assert.Equal([.. Ids(1, 11), -1, .. Ids(12, 10), -2, .. Ids(22, 4)], rows);
@@ -160,7 +161,8 @@ public sealed class MainMenuTests
 
         MessageBus.Annouce(new Message(MessageKind.ShopToggled, true));
         game.Step();
-        Assert.DoesNotContain(game.Menu.SceneObject.GetAllBelow<Button>(activeOnly: true), button => button.SceneObject.Name != "Back To Top");
+        Assert.DoesNotContain(game.Menu.SceneObject.GetAllBelow<Button>(activeOnly: true),
+            button => button.SceneObject.Name != "Back To Top");
 
         MessageBus.Annouce(new Message(MessageKind.ShopToggled, false));
         game.Step();
@@ -172,13 +174,15 @@ public sealed class MainMenuTests
     {
         using var game = AtMenu(Songs(20));
         var list = game.Menu.listView;
-        var header = UIMainMenu.CategoryListObject = list.Content.SceneObject.AddChild(Ui.Group("Sticky", Ui.Group("Image").Inactive()).AlongTop(80, 100));
+        var header = UIMainMenu.CategoryListObject =
+            list.Content.SceneObject.AddChild(Ui.Group("Sticky", Ui.Group("Image").Inactive()).AlongTop(80, 100));
 
         foreach (var (offset, sticks) in new[] { (170f, false), (190f, true), (900f, true), (0f, false) })
         {
             list.ScrollTo(offset);
             game.Run(0.1);
-            Assert.Equal((sticks, sticks, sticks ? 0f : -100f), (header.Parent == list.SceneObject, header.Children[0].Active, header.RectTransform.AnchoredY));
+            Assert.Equal((sticks, sticks, sticks ? 0f : -100f),
+                (header.Parent == list.SceneObject, header.Children[0].Active, header.RectTransform.AnchoredY));
         }
     }
 
@@ -189,5 +193,6 @@ public sealed class MainMenuTests
     private static long[] Listed(TestGame game) => [.. game.Menu.ShownCards.Select(card => card.songData.ID)];
 
     private static SongItemController TopmostWholeCard(TestGame game) =>
-        game.Menu.ShownCards.First(card => card.background.RectTransform.ScreenRect.Max.Y <= game.Menu.listView.RectTransform.ScreenRect.Max.Y);
+        game.Menu.ShownCards.First(card =>
+            card.background.RectTransform.ScreenRect.Max.Y <= game.Menu.listView.RectTransform.ScreenRect.Max.Y);
 }

@@ -32,6 +32,7 @@ public sealed class MenuWindowTests
         screen.Xdotool("type", "--delay", "60", "Aurora\r");
         app.WaitUntil(() => Mentions("\"search_text\":\"Aurora\""));
 
-        bool Mentions(string text) => app.Home[AnalyticsJournal.FileName] is var path && File.Exists(path) && File.ReadAllText(path).Contains(text);
+        bool Mentions(string text) =>
+            app.Home[AnalyticsJournal.FileName] is var path && File.Exists(path) && File.ReadAllText(path).Contains(text);
     }
 }

@@ -20,7 +20,8 @@ public sealed class SongBrowserTests
         {
             Remote = { ["listABTest"] = $$"""{"listABTest":[{{test}}]}""" },
             Preferences = { ["ABTEST_CURRENT"] = test },
-            Save = user => user.listSessionData.Add(new() { songID = 4, isUnlockedEndlessNormal = true, pointHard = 1250, starCountEasy = 5 }),
+            Save = user =>
+                user.listSessionData.Add(new() { songID = 4, isUnlockedEndlessNormal = true, pointHard = 1250, starCountEasy = 5 }),
         });
         GameMode? chosen = null;
 

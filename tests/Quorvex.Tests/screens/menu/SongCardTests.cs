@@ -24,14 +24,16 @@ public sealed class SongCardTests
         {
             card.SetData("", 0, Song(id) with { unlockType = type }, 0, false);
 
-            Assert.Equal(actions, string.Join(' ', card.playBtn.SceneObject.Parent!.Children.Where(button => button.Active).Select(button => button.Name)));
+            Assert.Equal(actions, string.Join(' ', card.playBtn.SceneObject.Parent!.Children.Where(button => button.Active)
+                .Select(button => button.Name)));
         }
     }
 
     [Fact]
     public void Every_shipped_singer_has_a_cover_and_any_other_gets_a_stand_in()
     {
-        using var game = Launch(new() { Shipped = { ["AvatarSinger/UnknowSinger3.png"] = "broken", ["secret.png"] = Shipped("Bitling") } });
+        using var game =
+            Launch(new() { Shipped = { ["AvatarSinger/UnknowSinger3.png"] = "broken", ["secret.png"] = Shipped("Bitling") } });
         var standIns = Enumerable.Range(0, 5).Select(id => SongArtwork.Of("Nobody", id)).ToList();
 
         Assert.Equal(4, standIns.OfType<object>().Distinct().Count());
@@ -39,7 +41,8 @@ public sealed class SongCardTests
         Assert.Same(standIns[0], standIns[2]);
         Assert.Same(standIns[0], SongArtwork.Of("../secret", -7));
 
-        static byte[] Shipped(string name) => File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", "AvatarSinger", $"{name}.png"));
+        static byte[] Shipped(string name) =>
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", "AvatarSinger", $"{name}.png"));
     }
 
     [Fact]
@@ -54,16 +57,32 @@ public sealed class SongCardTests
         game.RunUntilReady();
 
         Assert.True(game.IsHidden<UIMainMenu>());
-        Assert.Equal((2, GameMode.Easy, 1), (game.User.curSessionData.songID, game.User.curSessionData.gameMode, game.User.lastSongOrder));
+        Assert.Equal((2, GameMode.Easy, 1),
+            (game.User.curSessionData.songID, game.User.curSessionData.gameMode, game.User.lastSongOrder));
         Assert.Equal([2], game.User.recentlySongList);
         Assert.Equal(2, GamePlayConstant.Instance.themeActive);
         Assert.Equal("Song 2", (string?)Assert.Single(game.Events(EVENT_PLAY_SONG + AFFIX_ENGAGE))[KEY_SONG_NAME]);
     }
 
+    [Theory]
+    [InlineData(1, false, 9)]
+    [InlineData(4, false, 1)]
+    [InlineData(4, true, 3)]
+    public void A_song_picks_its_theme_by_whether_the_lights_are_conducted(int theme, bool conducted, int expected)
+    {
+        using var game = Launch();
+        (GamePlayConstant.Instance.themeActive, GamePlayConstant.Instance.isCheat_visualSync) = (9, conducted);
+
+        SongItemView.Detached(Song(1) with { theme = theme }).CheckThemeIndex();
+
+        Assert.Equal(expected, GamePlayConstant.Instance.themeActive);
+    }
+
     [Fact]
     public void The_disc_replays_the_last_song_in_its_mode_while_the_next_one_is_the_menu_music()
     {
-        using var game = AtMenu([Song(1), Song(2)], new() { Save = user => user.curSessionData = new() { songID = 1, gameMode = GameMode.Nightmare } });
+        using var game = AtMenu([Song(1), Song(2)],
+            new() { Save = user => user.curSessionData = new() { songID = 1, gameMode = GameMode.Nightmare } });
         game.Run(2.5);
         Assert.True(Music is { IsPlaying: true, Loop: true, Volume: 1f } && game.Card(2).img_highlight_songpreview.Active);
 
@@ -81,7 +100,8 @@ public sealed class SongCardTests
     [InlineData(int.MinValue, 10, 10, true)]
     public void A_song_is_paid_for_once_and_never_pays_out(int price, int before, int after, bool bought)
     {
-        using var game = AtMenu([Song(1) with { unlockType = 2, coinToUnlock = price }], new() { Save = user => user.curDiamond = before });
+        using var game =
+            AtMenu([Song(1) with { unlockType = 2, coinToUnlock = price }], new() { Save = user => user.curDiamond = before });
         var buy = game.Card(1).unlockCoinBtn;
 
         game.Tap(buy);

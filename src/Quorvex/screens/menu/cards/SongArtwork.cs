@@ -13,7 +13,9 @@ public sealed class SongArtwork
 
     /// <summary>The singer's picture, or else one of the stand-ins.</summary>
     public static Texture? Of(string singer, long songID) =>
-        Load(singer.Replace("Original by ", "").Replace(" ", "")) ?? Load($"{Unknown}{(songID % UnknownCount) + 1}") ?? Load($"{Unknown}1");
+        Load(singer.Replace("Original by ", "").Replace(" ", ""))
+            ?? Load($"{Unknown}{(songID % UnknownCount) + 1}")
+            ?? Load($"{Unknown}1");
 
     private static Texture? Load(string name)
     {

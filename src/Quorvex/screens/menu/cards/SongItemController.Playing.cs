@@ -32,7 +32,8 @@ public sealed partial class SongItemController
         var song = songData;
         SongLaunch.Begin(song, gameMode);
         GameAnalyticEvents.LogSongClick(
-            ScreenName, song.linkMP3, song.songName, song.unlockType, song.ID, ListSource, Numbers.Text(song.ID), ItemSource, $"{gameMode}");
+            ScreenName, song.linkMP3, song.songName, song.unlockType, song.ID,
+            ListSource, Numbers.Text(song.ID), ItemSource, $"{gameMode}");
         CheckThemeIndex();
         GUIManager.Current.StartRoutine(StartLevelDelay(song));
     }
@@ -75,7 +76,8 @@ public sealed partial class SongItemController
     {
         foreach (var cells in sheet.Replace("\r\n", "\n").Split('\n').Skip(1).Select(line => line.Split(',')))
         {
-            if (cells is [var name, var number, ..] && title.Contains(name.Replace(" ", "")) && Numbers.TryParse<int>(number, out var theme))
+            if (cells is [var name, var number, ..] && title.Contains(name.Replace(" ", ""))
+                && Numbers.TryParse<int>(number, out var theme))
             {
                 Log.Error($"new theme is: {theme}");
                 return theme;

@@ -91,7 +91,8 @@ public sealed partial class SongItemController : Component
         }
     }
 
-    public void SetAvatarSinger(string singer, long songID) => avatarSinger.Texture = SongArtwork.Of(singer, songID) ?? avatarSinger.Texture;
+    public void SetAvatarSinger(string singer, long songID) =>
+        avatarSinger.Texture = SongArtwork.Of(singer, songID) ?? avatarSinger.Texture;
 
     public void OnClickFavorite()
     {

@@ -38,7 +38,8 @@ public static class SongItemView
                 Ui.Fill(Color.Clear, CoverRadius).Named("Cover").Sized(CoverSize).Anchored(Anchor.Left, Rim).As(out var cover)
                     .Containing(LockBadge().As(out var locked)),
                 Line(Ui.Text(out var title, Label.Plain().Aligned(Anchor.Left)), top: Rim, height: 5 * Unit, right: 9 * Unit),
-                Line(Ui.Text(out var singer, Caption.Plain().Aligned(Anchor.Left), color: InkSoft), top: 6.25f * Unit, height: 4 * Unit, right: 21 * Unit),
+                Line(Ui.Text(out var singer, Caption.Plain().Aligned(Anchor.Left), color: InkSoft), top: 6.25f * Unit,
+                    height: 4 * Unit, right: 21 * Unit),
                 Ui.Row(Unit / 2,
                     StarGroup.Build(out var stars, SmallIcon),
                     Ui.Group("Gap").Sized(Unit),

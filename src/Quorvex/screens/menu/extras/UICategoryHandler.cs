@@ -50,7 +50,8 @@ public abstract class UICategoryHandlerBase(Func<ListView, Text, UICategoryBase>
 }
 
 /// <summary>The handler of <see cref="UICategory"/>.</summary>
-public sealed class UICategoryHandler() : UICategoryHandlerBase((list, name) => new UICategory { listView = list, lastSongNameText = name })
+public sealed class UICategoryHandler()
+    : UICategoryHandlerBase((list, name) => new UICategory { listView = list, lastSongNameText = name })
 {
     public bool Show(SongDataCollection listSong) => Show([listSong]);
 }

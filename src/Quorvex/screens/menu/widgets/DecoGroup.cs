@@ -26,7 +26,8 @@ public sealed class DecoGroup : Component
     public void SetBlade(int index) => ShowOnly(blades.ElementAtOrDefault(index == 0 ? blades.Length - 1 : index - 1));
 
     private static SceneObject Trio(Texture icon, Color color) =>
-        Ui.Row(Margin, Ui.Icon(icon, InkFaint), Ui.Icon(icon, color, 8 * Unit), Ui.Icon(icon, InkFaint)).AlongTop(Height - Gap).Inactive();
+        Ui.Row(Margin, Ui.Icon(icon, InkFaint), Ui.Icon(icon, color, 8 * Unit), Ui.Icon(icon, InkFaint)).AlongTop(Height - Gap)
+            .Inactive();
 
     private void ShowOnly(SceneObject? chosen)
     {

@@ -11,15 +11,17 @@ public sealed class HeaderHeightDetect : Component
 
     protected override void Update()
     {
-        home ??= UIMainMenu.CategoryListObject is { Parent: { } owner } found ? (found, owner, found.RectTransform.AnchoredPosition) : null;
+        home ??= UIMainMenu.CategoryListObject is { Parent: { } owner } found
+            ? (found, owner, found.RectTransform.AnchoredPosition)
+            : null;
         if (home is not var (header, parent, position))
         {
             return;
         }
 
         // The header hangs from its parent's top edge; its own rectangle says nothing while it is held in the viewport.
-        var bottom = parent.Transform.ToWorld(new Vector3(0f, parent.RectTransform.Rect.Max.Y + position.Y - header.RectTransform.Height, 0f));
-        var sticks = viewport.ToLocal(bottom).Y >= viewport.Rect.Max.Y;
+        var bottom = parent.RectTransform.Rect.Max.Y + position.Y - header.RectTransform.Height;
+        var sticks = viewport.ToLocal(parent.Transform.ToWorld(Vector3.UnitY * bottom)).Y >= viewport.Rect.Max.Y;
         var holder = sticks ? viewport.SceneObject : parent;
         if (header.Parent != holder)
         {

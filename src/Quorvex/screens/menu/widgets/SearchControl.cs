@@ -34,7 +34,8 @@ public sealed class SearchControl : Component
                 Ui.IconButton(out var close, "Close Search", Icons.Close, size: TabHeight)).Stretched(new Insets(Margin, 0)))
                 .With(new CanvasGroup()));
 
-        search = root.Add(new SearchControl { inputField = field, anim = root.Add(new ClipPlayer(ShowBar, HideBar)), txt_noResultFound = noResult });
+        var clips = root.Add(new ClipPlayer(ShowBar, HideBar));
+        search = root.Add(new SearchControl { inputField = field, anim = clips, txt_noResultFound = noResult });
         close.Clicked += search.OnClick_Search;
         field.EditEnded += search.OnEndEdit;
         return root;

@@ -26,7 +26,8 @@ public sealed class TopUIIcon : Component
         var content = Ui.Group("Tabs", GenreTab.All.Select((tab, i) =>
             Ui.Tab(out toggles[i], tab.Name).Sized(TabPitch - (1.5f * Unit), TabHeight).Anchored(Anchor.Left, Margin + (i * TabPitch))));
         content.Sized((toggles.Length * TabPitch) + (2 * Margin) - (1.5f * Unit), TabHeight).Anchored(Anchor.Left);
-        var root = Ui.Group("Genres", content).With(out var bar, new ScrollView { Content = content.RectTransform, Axis = Axis.Horizontal });
+        var root = Ui.Group("Genres", content)
+            .With(out var bar, new ScrollView { Content = content.RectTransform, Axis = Axis.Horizontal });
         tabs = root.Add(new TopUIIcon { toggleGenreArr = toggles, bar = bar });
         return root;
     }
@@ -49,7 +50,8 @@ public sealed class TopUIIcon : Component
     public void CheckPositionGenreTab()
     {
         slide.Cancel();
-        slide = Tween.Value(bar, bar.Offset, -GenreTab.All[GetToggleOn()].BarX, SlideSeconds, static (view, offset) => view.ScrollTo(offset));
+        slide = Tween.Value(bar, bar.Offset, -GenreTab.All[GetToggleOn()].BarX, SlideSeconds,
+            static (view, offset) => view.ScrollTo(offset));
     }
 
     protected override void OnCreated()
