@@ -26,9 +26,9 @@ internal static class Ronin
 
     private static readonly Loft tails = new(
         0f,
-        new(0.5f, 0.3f, 0.26f, -0.08f),
-        new(0.8f, 0.255f, 0.2f, -0.04f),
-        new(1.05f, 0.205f, 0.15f, -0.01f),
+        new(0.5f, 0.31f, 0.28f, -0.06f),
+        new(0.8f, 0.27f, 0.225f, -0.025f),
+        new(1.05f, 0.215f, 0.16f, -0.006f),
         new(1.2f, 0.162f, 0.118f)) { Sides = 14 };
 
     public static SkinnedMesh Build()
