@@ -14,7 +14,7 @@ public sealed class UIMainGameDemoHandler() : ThemedHandler(Template, fades: fal
         Ui.Screen(
             nameof(UIMainGameDemo),
             ScreenLayer.Game,
-            ProgressBarControl.Build(out _).AlongTop(ControlHeight, Radius, 2 * ControlHeight),
+            Ui.Bar(out _).AlongTop(Gap, ControlHeight - Gap, 2 * ControlHeight),
             Ui.Text("0", Hero).Shadowed(TextShadow).AlongTop(0, ControlHeight + Margin))
             .With(new UIMainGameDemo());
 }

@@ -16,7 +16,6 @@ public static class Theme
     public const float TabHeight = 7.5f * Unit;
     public const float ButtonHeight = 11 * Unit;
     public const float ModalWidth = 72 * Unit;
-    public const float FormWidth = 82 * Unit;
     public const float LinkHeight = 7 * Unit;
 
     public static readonly Color Night = Color.Hex(0x08061C);

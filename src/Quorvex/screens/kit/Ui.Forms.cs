@@ -8,10 +8,11 @@ namespace Quorvex.Screens;
 // The parts of screens on which the player sets things.
 public static partial class Ui
 {
-    /// <summary>A wide card with a title and a close button above its parts.</summary>
+    /// <summary>A card between the screen's margins, with a title and a close button above its parts.</summary>
     public static SceneObject Form(string title, out Button close, params IEnumerable<SceneObject> parts)
     {
-        var card = Card([Text(title, Title).Boxed().Tall(8 * Unit), .. parts, CloseButton(out close)]).Sized(FormWidth, 0);
+        var card = Card([Text(title, Title).Boxed().Tall(8 * Unit), .. parts, CloseButton(out close)])
+            .Spanning(Anchor.Left, Anchor.Right, new Insets(Margin, 0));
         var column = card.Get<StackLayout>()!;
         (column.Spacing, column.Padding) = (Gap, Radius);
         return card;

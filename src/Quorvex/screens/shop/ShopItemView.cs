@@ -10,7 +10,6 @@ internal static class ShopItemView
     public const float Height = 32 * Unit;
 
     private const float Rim = 1.5f * Unit;
-    private const float ActionWidth = 23 * Unit;
     private const float ActionHeight = 5.5f * Unit;
 
     public static SceneObject Build(out ShopItemController item, UIShop shop)
@@ -55,5 +54,5 @@ internal static class ShopItemView
         return root;
     }
 
-    private static SceneObject Action(SceneObject button) => button.Compact(ActionWidth, ActionHeight).Anchored(Anchor.Bottom, 0, Rim);
+    private static SceneObject Action(SceneObject button) => button.Compact(0, ActionHeight).AlongBottom(ActionHeight, Rim, Rim);
 }
