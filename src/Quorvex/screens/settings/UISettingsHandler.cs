@@ -41,10 +41,7 @@ public sealed class UISettingsHandler() : ThemedHandler(Template)
 
         var choices = Array.ConvertAll(Languages, entry => (entry.Name, Line: Choice(entry.Caption)));
         root.Containing(
-            Ui.Group(
-                "LanguagePanel",
-                Ui.Shade(),
-                Ui.Form("Language", out var cancel, choices.Select(choice => choice.Line)).Sized(ModalWidth, 0))
+            Ui.Group("LanguagePanel", Ui.Shade(), Ui.Form("Language", out var cancel, choices.Select(choice => choice.Line)))
                 .Inactive().As(out var panel));
 
         var screen = root.Add(new UISettings
