@@ -44,6 +44,21 @@ public sealed class SongClockTests
     }
 
     [Fact]
+    public void Requests_to_recover_the_music_share_one_reload()
+    {
+        using var game = TestGame.Playing(Levels.Short, new() { KeepsLog = true });
+
+        game.Play.FixInterruptLostSoundOn();
+        game.Step();
+        game.Play.FixInterruptLostSoundOn();
+        game.Run(2);
+
+        // One archive for the song's load and one for the reload.
+        Assert.Equal(2, game.LogLines.Count(line => line.Contains("LoadSoundEffect")));
+        Assert.True(game.IsHidden<UILoadingOverlay>());
+    }
+
+    [Fact]
     public void A_paused_song_and_a_paused_application_go_on_where_they_stood()
     {
         using var game = TestGame.Playing(Levels.Short);
