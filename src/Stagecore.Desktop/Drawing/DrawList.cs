@@ -49,11 +49,12 @@ internal sealed class DrawList
                 HasGlossyFloor |= material.Reflectivity > 0f;
             }
 
+            // A floor begins at the camera's feet, wherever its middle is, and hides much.
             var depth = shot.DepthOf(centre);
             items.Add(
                 !isOpaque ? new DrawItem(renderer, renderer.SortingOrder, -depth)
                 : melts ? new DrawItem(renderer, Renderer.MeltingOrder, -depth)
-                : new DrawItem(renderer, DrawItem.Solid, depth));
+                : new DrawItem(renderer, DrawItem.Solid, material.Reflectivity > 0f ? 0f : depth));
         }
 
         CollectionsMarshal.AsSpan(items).Sort();
@@ -66,5 +67,7 @@ internal readonly record struct DrawItem(Renderer Renderer, int Order, float Dis
     public const int Solid = int.MinValue;
 
     public int CompareTo(DrawItem other) =>
-        (Order, Distance, Renderer.DrawIndex).CompareTo((other.Order, other.Distance, other.Renderer.DrawIndex));
+        Order != other.Order ? Order.CompareTo(other.Order)
+        : Distance != other.Distance ? Distance.CompareTo(other.Distance)
+        : Renderer.DrawIndex.CompareTo(other.Renderer.DrawIndex);
 }

@@ -1,4 +1,5 @@
-// Filters over a whole picture. Switches: BRIGHT (what glows), BLUR (along one direction), COMPOSE (picture plus glow).
+// Filters over a whole picture. Switches: BRIGHT (what glows), BLUR (along one direction),
+// COMPOSE (picture plus glow), with UNSCALED when the picture has the target's size and the stride is the target's corner.
 
 uniform vec4 pass[1];
 #define stride pass[0].xy
@@ -39,13 +40,16 @@ void main()
     vec2 across = vec2(stride.x, -stride.y);
     vec3 color = (bright(stride) + bright(-stride) + bright(across) + bright(-across)) * 0.25;
 #elif defined(BLUR)
-    vec3 color = at(vec2(0.0)) * 0.2
-        + (at(stride * 1.45) + at(stride * -1.45)) * 0.23
-        + (at(stride * 3.4) + at(stride * -3.4)) * 0.115
-        + (at(stride * 5.4) + at(stride * -5.4)) * 0.055;
+    vec3 color = at(vec2(0.0)) * 0.22
+        + (at(stride * 1.45) + at(stride * -1.45)) * 0.27
+        + (at(stride * 3.4) + at(stride * -3.4)) * 0.12;
 #else
-    // Screened rather than added, so that a bright colour keeps its hue under its own glow.
+#ifdef UNSCALED
+    vec3 color = texelFetch(first, ivec2(gl_FragCoord.xy - stride), 0).rgb;
+#else
     vec3 color = at(vec2(0.0));
+#endif
+    // Screened rather than added, so that a bright colour keeps its hue under its own glow.
     color += texture(second, uv).rgb * strength * (1.0 - color);
 #endif
     result = vec4(color, 1.0);

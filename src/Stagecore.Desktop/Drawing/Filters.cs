@@ -6,23 +6,25 @@ namespace Stagecore.Desktop;
 internal sealed class Filters : IDisposable
 {
     private const float GlowGain = 0.9f;
+    private const float StreakStride = 1f / 270f;
 
     // The glow keeps its look at every resolution.
-    private const float GlowHeight = 240f;
+    private const float GlowHeight = 192f;
 
     private readonly ShaderProgram bright = new("Filter", "BRIGHT");
     private readonly ShaderProgram blur = new("Filter", "BLUR");
     private readonly ShaderProgram compose = new("Filter", "COMPOSE");
+    private readonly ShaderProgram composeUnscaled = new("Filter", "COMPOSE", "UNSCALED");
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private FrameBuffer? glow;
     private FrameBuffer? spare;
     private FrameBuffer? streaked;
 
-    /// <summary>Smears a reflection up and down, as a polished floor does.</summary>
+    /// <summary>Smears a reflection up and down, as a polished floor does, so that it is never taken for the thing itself.</summary>
     public FrameBuffer Streak(FrameBuffer reflection)
     {
         var target = FrameBuffer.Fit(ref streaked, reflection.Size * new Vector2(1f, 0.5f));
-        Apply(blur, reflection, target, new Vector2(0f, 0.5f / GlowHeight));
+        Apply(blur, reflection, target, new Vector2(0f, StreakStride));
         return target;
     }
 
@@ -38,12 +40,12 @@ internal sealed class Filters : IDisposable
         Rlgl.DisableFramebuffer();
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         GpuTexture.Bind(1, light.Texture.Id);
-        Cover(compose, picture, new Vector4(0f, 0f, glowStrength * GlowGain, 0f));
+        Cover(picture.Size == area.Size ? composeUnscaled : compose, picture, new Vector4(area.Min, glowStrength * GlowGain, 0f));
     }
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable?[] { bright, blur, compose, glow, spare, streaked })
+        foreach (var owned in new IDisposable?[] { bright, blur, compose, composeUnscaled, glow, spare, streaked })
         {
             owned?.Dispose();
         }

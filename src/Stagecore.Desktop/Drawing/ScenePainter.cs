@@ -85,7 +85,7 @@ internal sealed class ScenePainter(TextureCache textures) : IDisposable
     private uint DrawReflection(in Shot shot, Vector2 pictureSize)
     {
         var mirror = shot.Mirrored();
-        var buffer = FrameBuffer.Fit(ref reflection, pictureSize / 2f, hasDepth: true);
+        var buffer = FrameBuffer.Fit(ref reflection, pictureSize / 3f, hasDepth: true);
         list.Collect(mirror);
         buffer.Bind();
         Clear(Color.Black);

@@ -33,12 +33,12 @@ internal readonly record struct PassValues(
 }
 
 /// <summary>What the surface shader is told for each draw.</summary>
-internal readonly record struct ItemValues(Matrix4x4 Model, Color Shade, Color Emission, Color RimAndMelting, Vector4 Finish)
+internal readonly record struct ItemValues(Matrix4x4 Model, Color Shade, Color Emission, Color Rim, Vector4 Finish)
 {
     public static ItemValues Of(Material material, in Matrix4x4 model, Color shade, bool melts) => new(
         model,
         material.Blend == Blend.Opaque ? shade.WithAlpha(1f) : shade,
         material.Emission,
-        material.Rim.WithAlpha(melts && material.FogAmount >= 1f ? 1f : 0f),
-        new Vector4(material.FogAmount, material.Specular, material.Reflectivity, material.Blend == Blend.Additive ? 0f : 1f));
+        material.Rim,
+        new Vector4(material.FogAmount, material.Specular, material.Reflectivity, melts && material.FogAmount >= 1f ? 1f : 0f));
 }

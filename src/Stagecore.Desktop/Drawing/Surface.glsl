@@ -1,4 +1,5 @@
-// Every surface of the scene. Switches: LIT, TEXTURED, GLOSSY (a floor that mirrors), SKY. The output is premultiplied.
+// Every surface of the scene. Switches: LIT, TEXTURED, ADDITIVE, GLOSSY (a floor that mirrors), SKY.
+// The output is premultiplied.
 
 // In the order of PassValues and ItemValues.
 uniform vec4 pass[12];
@@ -20,11 +21,10 @@ uniform vec4 item[8];
 #define shade item[4]
 #define emission item[5].rgb
 #define rim item[6].rgb
-#define melting item[6].w
 #define fogAmount item[7].x
 #define specular item[7].y
 #define reflectivity item[7].z
-#define coverage item[7].w
+#define melting item[7].w
 
 #ifdef VERTEX
 #define passed out
@@ -109,11 +109,13 @@ void main()
     surface *= texture(first, uv);
 #endif
 
-    // Light that is only added covers nothing, so the fog dims it instead of colouring it.
-    surface.a *= coverage;
     float fog = clamp(heightAndDepth.y * fogScale + fogOffset, 0.0, 1.0) * fogAmount;
-    result = vec4(mix(surface.rgb, haze() * surface.a, fog), surface.a);
-    result *= 1.0 - melting * max(fog * 4.0 - 3.0, 0.0);
+#ifdef ADDITIVE
+    // Light that is only added covers nothing, so the fog dims it instead of colouring it.
+    result = vec4(surface.rgb * (1.0 - fog), 0.0);
+#else
+    result = vec4(mix(surface.rgb, haze() * surface.a, fog), surface.a) * (1.0 - melting * max(fog * 4.0 - 3.0, 0.0));
+#endif
 #ifdef GLOSSY
     float grazing = 1.0 - min(abs(heightAndDepth.x / heightAndDepth.y), 0.6);
     result.rgb += texture(second, gl_FragCoord.xy * pixelSize).rgb * (reflectivity * grazing * surface.a);

@@ -27,7 +27,8 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         Lit = 1,
         Textured = 2,
         Glossy = 4,
-        Sky = 8,
+        Additive = 8,
+        Sky = 16,
     }
 
     public void Draw(DrawList list, in Shot shot, Vector2 size, uint reflection)
@@ -116,6 +117,7 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
 
         return Use((material.IsLit ? Features.Lit : 0)
             | (texture is null ? 0 : Features.Textured)
+            | (material.Blend == Blend.Additive ? Features.Additive : 0)
             | (material.Reflectivity > 0f ? Features.Glossy : 0));
     }
 

@@ -33,7 +33,7 @@ internal sealed class TextureCache : IDisposable
             pixels[i] = i % 4 == 3 ? pixels[i] : (byte)(((pixels[i] * pixels[i | 3]) + 127) / 255);
         }
 
-        return new GpuTexture(texture.Width, texture.Height, pixels, texture.Repeats);
+        return new GpuTexture(texture.Width, texture.Height, pixels, texture.Repeats, hasMipmaps: !texture.IsSoft);
     }
 }
 
@@ -42,14 +42,14 @@ internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
 
-    public GpuTexture(int width, int height, byte[]? pixels = null, bool repeats = false)
+    public GpuTexture(int width, int height, byte[]? pixels = null, bool repeats = false, bool hasMipmaps = false)
     {
         fixed (byte* data = pixels)
         {
             Id = Rlgl.LoadTexture(data, width, height, Format, 1);
         }
 
-        if (pixels is not null)
+        if (hasMipmaps)
         {
             int levels;
             Rlgl.GenTextureMipmaps(Id, width, height, Format, &levels);
@@ -59,7 +59,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, pixels is null ? Rlgl.TEXTURE_FILTER_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST);
+        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, hasMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     public uint Id { get; }

@@ -4,10 +4,10 @@ namespace Stagecore.Rendering;
 public static class Glows
 {
     /// <summary>A round light, brightest in the middle and gone at the rim.</summary>
-    public static readonly Texture Spot = Shape(64, point => Falloff(point.Length()));
+    public static readonly Texture Spot = Shape(64, point => Falloff(point.Length())).AsSoft();
 
     /// <summary>A light that fades to the left and right and is even from bottom to top.</summary>
-    public static readonly Texture Band = Shape(64, point => Falloff(MathF.Abs(point.X)));
+    public static readonly Texture Band = Shape(64, point => Falloff(MathF.Abs(point.X))).AsSoft();
 
     /// <summary>Paints white with the alpha given for each point of the square from (-1, -1) to (1, 1).</summary>
     public static Texture Shape(int size, Func<Vector2, float> alphaAt) =>

@@ -29,6 +29,9 @@ public class Texture
     /// <summary>Whether coordinates outside 0 to 1 tile the picture instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>A picture without fine detail needs no smaller copies, and is quicker to draw without them.</summary>
+    public bool IsSoft { get; private init; }
+
     /// <summary>Asks for the colour of each pixel by the texture coordinates of its centre.</summary>
     public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt, bool repeats = false)
     {
@@ -69,6 +72,9 @@ public class Texture
             throw new InvalidDataException($"The picture is broken: {exception.Message}", exception);
         }
     }
+
+    /// <summary>The same picture, marked as <see cref="IsSoft"/>.</summary>
+    public Texture AsSoft() => new(Width, Height, Pixels) { Repeats = Repeats, IsSoft = true };
 
     public Color GetPixel(int x, int y)
     {
