@@ -11,7 +11,7 @@ internal static class Coast
     public static readonly Texture Wires = Texture.Paint(128, 128, uv =>
     {
         var toSide = MathF.Min(MathF.Min(uv.X, 1f - uv.Y), MathF.Abs(uv.Y - uv.X) * 0.7f);
-        return Grey(0.13f + (0.62f * Step(0.026f, 0.004f, toSide)) + (0.1f * Step(0.16f, 0f, toSide)));
+        return Grey(0.09f + (0.85f * Step(0.026f, 0.004f, toSide)) + (0.1f * Step(0.16f, 0f, toSide)));
     });
 
     private const int RowsPerPiece = 6;
@@ -19,7 +19,7 @@ internal static class Coast
     private static readonly Color Silhouette = Color.Hex(0x0E0618);
 
     /// <summary>From the shore outwards: the distance from the road and the greatest height of each line of peaks.</summary>
-    private static readonly Vector2[] Profile = [new(10f, 0f), new(13.5f, 3.2f), new(17.5f, 7f), new(22f, 12f), new(28f, 17f), new(36f, 23f)];
+    private static readonly Vector2[] Profile = [new(7.5f, 0f), new(10.5f, 2.6f), new(14f, 6f), new(18.5f, 11f), new(25f, 17f)];
 
     public static SceneObject Mountains(int piece, Material ground)
     {
@@ -69,9 +69,9 @@ internal static class Coast
             var foot = new Vector3(side * dice.Range(5f, 5.8f), 0f, 3f + (i * Road.PieceLength / 4f));
             var crown = new Vector2(side * dice.Range(0.4f, 1.4f), dice.Range(6.2f, 8f));
             palms.At(foot).Extrude(Strand(t => new Vector2(crown.X * t * t, crown.Y * t), t => 0.2f - (0.1f * t)), 0.2f);
-            for (var frond = 0; frond < 9; frond++)
+            for (var frond = 0; frond < 8; frond++)
             {
-                var (sin, cos) = float.SinCosPi(((frond * 26f) - 14f + dice.Range(-7f, 7f)) / 180f);
+                var (sin, cos) = float.SinCosPi(((frond * 29f) - 12f + dice.Range(-7f, 7f)) / 180f);
                 var length = dice.Range(2f, 2.6f);
                 palms.Extrude(
                     Strand(t => crown + (new Vector2(cos, sin) * length * t) - (Vector2.UnitY * t * t * (0.35f + MathF.Abs(cos))), Leaf), 0.02f);
@@ -89,11 +89,11 @@ internal static class Coast
         var glints = new MeshBuilder();
         for (var i = 0; i < 22; i++)
         {
-            var middle = new Vector3(Sides[i % 2] * dice.Range(4.6f, 9f), Road.PaintHeight, dice.Range(0f, Road.PieceLength));
+            var middle = new Vector3(Sides[i % 2] * dice.Range(4.3f, 7.5f), Road.PaintHeight, dice.Range(0f, Road.PieceLength));
             foreach (var side in Sides)
             {
                 var end = middle + (Vector3.UnitX * side * dice.Range(0.6f, 1.3f));
-                glints.Paint(point => Grey(point.X == middle.X ? 0.4f : 0f)).Line(middle, end, 0.6f, Vector3.UnitY);
+                glints.Paint(point => Grey(point.X == middle.X ? 0.8f : 0f)).Line(middle, end, 0.6f, Vector3.UnitY);
             }
         }
 

@@ -26,6 +26,12 @@ internal sealed class GatesStage
 
     private static Material Plane(Texture texture, float fogAmount = 1f) => new() { Texture = texture, Blend = Blend.Additive, FogAmount = fogAmount };
 
+    /// <summary>A pool of light that glides up and down beside the road.</summary>
+    private static SceneObject FloorLight(int side) => Light(Spot, 0.7f)
+        .Colored(Color.Hex(0xB0FFF0))
+        .Flat(side * 6.2f, 26f, 4f, 12f)
+        .With(new RandomDistance { isTween = true, maxRand = 90, distance = 12 });
+
     private static ColorControllerTheme7 Colored(ColorControllerTheme7 theme)
     {
         (theme.fogColor, theme.n_fogColor) = Pair(0x0A5A56, 0x4A2480);
@@ -43,7 +49,7 @@ internal sealed class GatesStage
         (theme.rayConeColor, theme.n_rayConeColor) = Pair(0x70FFB8, 0xD090FF);
         (theme.fogPlaneColor, theme.n_fogPlaneColor) = Pair(0x48F0C8, 0xC080FF);
         (theme.fogPlaneColor_b, theme.n_fogPlaneColor_b) = Pair(0x38F5C0, 0xB878FF);
-        (theme.fogPlaneColor_c, theme.n_fogPlaneColor_c) = Pair(0xA8F050, 0xFFB850);
+        (theme.fogPlaneColor_c, theme.n_fogPlaneColor_c) = Pair(0x80FF80, 0xFF9CF0);
         (theme.fogPlaneShadowColor, theme.n_fogPlaneShadowColor) = Pair(0x021418, 0x0C0620);
         return theme;
     }
@@ -61,6 +67,7 @@ internal sealed class GatesStage
             Group("Lasers", Sides.SelectMany(side => new[] { Beams.FromBelow(side, Lasers()), Beams.FromAbove(side, Lasers()) })),
             Road.Deck(gloss),
             Road.Plain(new Material { Color = Color.Hex(0x030809), Reflectivity = 0.8f }),
+            Group("Floor lights", Sides.Select(FloorLight)),
             walkway.Edges(),
             Road.Pieces((_, dice) => [walkway.Piece(), Gate(6f, bright: true), Gate(23f, bright: false), Meters(dice)]),
             StageParticles.Dust(out var dust),
@@ -95,7 +102,7 @@ internal sealed class GatesStage
     /// <summary>Rings that turn against each other at the end of the hall, in a glow.</summary>
     private SceneObject Portal()
     {
-        var glow = new MeshBuilder().Paint(Grey(0.5f)).Quad(120f, 110f).Drawn(Plane(Glows.Spot, 0f)).Behind().Into(portal);
+        var glow = new MeshBuilder().Paint(Grey(0.5f)).Quad(90f, 80f).Drawn(Plane(Glows.Spot, 0f)).Behind().Into(portal);
         var rings = Enumerable.Range(0, 3).Select(i => new MeshBuilder()
             .Paint(Grey(0.9f - (i * 0.25f)))
             .Lines(MeshBuilder.Arc(default, 13f + (i * 6f), 0f, 360f, 6), 0f, 3.4f)
@@ -107,9 +114,9 @@ internal sealed class GatesStage
 
     private SceneObject Gate(float z, bool bright)
     {
-        var frame = new MeshBuilder().Paint(Color.Hex(0x141E28));
+        var frame = new MeshBuilder().Paint(Color.Hex(0x0C141C));
         frame.At(0f, 0f, z).Extrude([.. Hexagon(GateRadius + 1.1f), .. Hexagon(GateRadius).Reverse()], 1.3f, bevel: 0.15f);
-        var steady = new MeshBuilder().Paint(Grey(bright ? 0.75f : 0.4f)).Lines(Hexagon(GateRadius), z - 0.7f, 0.7f);
+        var steady = new MeshBuilder().Paint(Grey(bright ? 1.1f : 0.6f)).Lines(Hexagon(GateRadius), z - 0.7f, 0.7f);
         var flashing = new MeshBuilder().Paint(Grey(0.85f));
         foreach (var (from, to) in Hexagon(GateRadius + 0.6f).Zip(Hexagon(GateRadius + 0.6f).Skip(1)))
         {
@@ -125,7 +132,7 @@ internal sealed class GatesStage
 
     private SceneObject Meters(Random dice)
     {
-        var bar = new MeshBuilder().Paint(Grey(0.5f)).At(0f, 0.5f, 0f).Quad(0.7f, 1f).Build();
+        var bar = new MeshBuilder().Paint(Grey(0.85f)).At(0f, 0.5f, 0f).Quad(0.7f, 1f).Build();
         return Group("Meters", Enumerable.Range(0, 12).Select(i => new MeshRenderer(bar, Plane(Meter)).Into(meters).Placed()
             .At(Sides[i % 2] * 4.7f, 0f, 1f + (i / 2 * Road.PieceLength / 6f))
             .Scaled(1f, dice.Range(0.8f, 2.6f), 1f)

@@ -37,8 +37,6 @@ internal static class MenuBackdrop
     {
         var air = Atmosphere.Current;
         (air.HasFog, air.FogColor, air.FogEnd, air.HazeHeight) = (true, Color.Lerp(Theme.Dusk, Theme.Violet, 0.22f), 120f, 0.5f);
-        var skyline = Skyline.Far();
-        skyline.Get<Renderer>()!.IsReflected = true;
         var motes = new ParticleSystem(Motes, Material.Additive(Grey(0.5f), Glows.Spot))
         {
             StartColor = new ColorRange(Theme.Pink, Theme.Cyan),
@@ -48,13 +46,13 @@ internal static class MenuBackdrop
             "Backdrop",
             new Camera { IsMain = true, FieldOfView = 50f, BackgroundColor = Theme.Night }.Placed().Named("Main Camera").At(0f, 2f, 0f).Turned(11f, 0f, 0f),
             Sky.Stars(120, lowest: 8f),
-            Sky.Dawn(Sky.Light(StagePictures.Spot, 0.3f).Colored(Theme.Pink), 150f, 60f),
+            Sky.Light(StagePictures.Spot, 0.3f).Colored(Theme.Pink).InSky(0f, 5f, 185f, 75f).With(new TweenAlpha2 { from = 0f, duration = 2f }),
             Group("Beams", Sides.Select(side => Sky.Light(StagePictures.Cone, 0.25f)
                 .Colored(Theme.Violet)
                 .InSky(side * 42f, 0f, 26f, 110f)
                 .Sweeping(side * -12f, side * 24f, 7f + side))),
-            skyline.Scaled(1f, 0.8f, 1f),
-            new MeshBuilder().At(0f, 0f, 90f).Floor(140f, 180f).Drawn(new Material { Color = Theme.Night, Reflectivity = 0.6f }).Placed(),
+            Skyline.Far().Scaled(1f, 0.8f, 1f),
+            new MeshBuilder().At(0f, 0f, 90f).Floor(140f, 180f).Drawn(Material.Unlit(Theme.Night)).Placed(),
             motes.Placed().At(0f, 2f, 12f).With(new ParticlesRunning { speedPlus = 1f }));
     }
 

@@ -38,9 +38,9 @@ internal sealed class OrbitStage
         (theme.insideWalk4, theme.n_insideWalk4) = Pair(0xFFFFFF, 0xFFFFFF);
         (theme.rayConeColor, theme.n_rayConeColor) = Pair(0xFFD088, 0x90FFE0);
         (theme.midRayColor, theme.n_midRayColor) = Pair(0xFFDCB0, 0xC8FFF0);
-        (theme.fogPlaneColor_1, theme.n_fogPlaneColor_1) = Pair(0xB890FF, 0x60E8C0);
+        (theme.fogPlaneColor_1, theme.n_fogPlaneColor_1) = Pair(0x90E0F0, 0xC090FF);
         (theme.fogPlaneColor_2_a, theme.n_fogPlaneColor_2_a) = Pair(0xB040D8, 0x20B890);
-        (theme.fogPlaneColor_2_b, theme.n_fogPlaneColor_2_b) = Pair(0x20A0B8, 0x8058E0);
+        (theme.fogPlaneColor_2_b, theme.n_fogPlaneColor_2_b) = Pair(0x10A098, 0x8058E0);
         return theme;
     }
 
@@ -51,11 +51,10 @@ internal sealed class OrbitStage
         var stage = Group(
             "Orbit",
             Sky.Stars(520, lowest: -150f),
-            Nebula(true, -50f, 48f, 150f),
-            Nebula(false, 62f, 8f, 130f),
-            Nebula(false, -75f, -50f, 130f),
-            Nebula(true, 80f, -70f, 130f),
-            RingedPlanet.At(-52f, 47f),
+            Nebula(true, 55f, 50f, 125f),
+            Nebula(false, -62f, 0f, 110f),
+            Nebula(true, 72f, -40f, 100f),
+            RingedPlanet.At(-58f, 30f),
             Sky.Dawn(Sky.Light(Spot, 0.45f).Into(midRays), 60f, 44f),
             Sky.Light(Sparkle, 0.9f).Into(midRays).InSky(0f, 6f, 130f, 30f, nearer: 55f),
             Group("Rays", Sides.SelectMany(side => new[] { Beams.FromBelow(side, Rays()), Beams.FromAbove(side, Rays()) })),
@@ -94,7 +93,7 @@ internal sealed class OrbitStage
     /// <summary>Each side has a large crystal that turns slowly, among a drift of splinters.</summary>
     private SceneObject Crystals(Random dice)
     {
-        var glass = new Material { IsLit = true, Specular = 0.9f, Rim = Color.Hex(0x8C78C8), Emission = Grey(0.04f) };
+        var glass = new Material { IsLit = true, Specular = 0.9f, Rim = Color.Hex(0xB060E0), Emission = Grey(0.04f) };
         var drift = new MeshBuilder();
         for (var i = 0; i < 14; i++)
         {
@@ -120,7 +119,7 @@ internal sealed class OrbitStage
         return Group("Crystals", [drift.Drawn(glass).Into(crystals).Unreflected().Placed(), .. large]);
 
         static MeshBuilder Crystal(MeshBuilder mesh, Vector3 place, Vector3 angles, float size) => mesh
-            .Paint(point => Grey(float.Lerp(0.04f, 1f, MathF.Pow(Motion.Fraction(-size, size, point.Y - place.Y), 2.2f))), glow: 0.3f)
+            .Paint(point => Grey(float.Lerp(0.1f, 1.5f, MathF.Pow(Motion.Fraction(-size, size, point.Y - place.Y), 2f))), glow: 0.2f)
             .At(place, angles, new Vector3(size))
             .Lathe([new(0f, -1f), new(0.27f, -0.25f), new(0.22f, 0.55f), new(0f, 1f)], sides: 5);
     }
@@ -128,7 +127,7 @@ internal sealed class OrbitStage
     /// <summary>Shafts of light that stand along the road, each over a spark that darts about.</summary>
     private SceneObject Beacons() => Group("Beacons", Enumerable.Range(0, 4).Select(i => Group(
             "Beacon",
-            Light(Shaft, 0.75f).Into(beacons).Placed().Scaled(0.55f, 9f, 1f),
-            Light(Sparkle).Into(beacons).Placed().Scaled(1.5f).With(new DotMoving { range = 0.08f }))
+            Light(Shaft, 0.75f).Batched(3).Into(beacons).Placed().At(0f, -0.5f, 0f).Scaled(0.5f, 9f, 1f),
+            Light(Sparkle).Batched(4).Into(beacons).Placed().Scaled(1.5f).With(new DotMoving { range = 0.08f }))
         .At(Sides[i % 2] * 4.6f, 0f, 4f + (i / 2 * Road.PieceLength / 2f)))).LitBy(new OutsideWalk());
 }

@@ -14,7 +14,7 @@ internal static class RingedPlanet
     // Only the middle half of the square holds anything.
     private static readonly Sprite Picture = Sprite.Unit(Texture.Paint(448, 224, uv => PointAt(new((uv.X * 2f) - 1f, uv.Y - 0.5f))));
 
-    public static SceneObject At(float x, float y) => Sky.Body(Picture).InSky(x, y, 92f, 92f).Turned(0f, 0f, 20f);
+    public static SceneObject At(float x, float y) => Sky.Body(Picture).InSky(x, y, 84f, 84f).Turned(0f, 0f, 15f);
 
     private static Color PointAt(Vector2 point)
     {

@@ -9,10 +9,10 @@ namespace Quorvex.Scenes;
 internal static class Skyline
 {
     private const int WindowsAcross = 32;
-    private const float Foot = -34f;
+    private const float Foot = -28f;
 
     private static readonly Vector2 WindowSize = new(0.5f, 0.72f);
-    private static readonly Color Wall = Color.Hex(0x130E2C);
+    private static readonly Color Wall = Color.Hex(0x0D0922);
     private static readonly Color[] Lamps = [Color.Hex(0xFFC985), Color.Hex(0xB69CFF), Color.Hex(0x86E8E0), Color.Hex(0xB69CFF)];
     private static readonly Texture Windows = Texture.Paint(256, 256, WindowAt, repeats: true);
 
@@ -36,9 +36,11 @@ internal static class Skyline
     public static SceneObject Block(Random dice, Material neon)
     {
         var (towers, trims) = (new MeshBuilder(), new MeshBuilder());
-        foreach (var (side, row) in Sides.SelectMany(_ => Rows, (side, row) => (side, row)))
+
+        // Near towers first, so that what they hide is never shaded.
+        for (var i = 0; i < 3; i++)
         {
-            for (var i = 0; i < 3; i++)
+            foreach (var (side, row) in Sides.SelectMany(_ => Rows, (side, row) => (side, row)))
             {
                 var width = row.Width * dice.Range(0.8f, 1.1f);
                 var roof = new Vector3(side * (row.X + dice.Range(-1f, 1.5f)), dice.Range(row.Lowest, row.Highest), 5f + (i * 11.3f));
@@ -96,13 +98,13 @@ internal static class Skyline
     private static void Trim(MeshBuilder mesh, Random dice, Vector3 roof, float width, int side)
     {
         var inner = roof + (new Vector3(-side, 0f, -1f) * ((width / 2f) + 0.05f));
-        switch (dice.Next(4))
+        switch (dice.Next(3))
         {
             case 0:
-                mesh.Paint(point => Grey(point.Y < roof.Y ? 0f : 0.9f)).Line(inner, inner - (Vector3.UnitY * 22f), 0.8f, Vector3.UnitZ);
+                mesh.Paint(point => Grey(point.Y < roof.Y ? 0f : 1.4f)).Line(inner, inner - (Vector3.UnitY * 22f), 0.8f, Vector3.UnitZ);
                 break;
             case 1:
-                mesh.Paint(Grey(0.75f))
+                mesh.Paint(Grey(1.2f))
                     .Line(inner, inner + (Vector3.UnitX * side * width), 0.7f, Vector3.UnitZ)
                     .Line(inner, inner + (Vector3.UnitZ * width), 0.7f, Vector3.UnitX);
                 break;
@@ -121,6 +123,6 @@ internal static class Skyline
         // Lights are on in runs along a floor, as they are in offices.
         var isLit = (Cell(x / 3, y) * 0.65f) + (Cell(x, y + 50) * 0.35f) > 0.6f;
         var lamp = Lamps[(int)(Cell(x / 6, y + 90) * 3.99f)];
-        return Color.Lerp(Wall, lamp, isLit ? 0.3f + (0.5f * Cell(x + 40, y)) : 0.05f);
+        return Color.Lerp(Wall, lamp, isLit ? 0.35f + (0.65f * Cell(x + 40, y)) : 0.05f);
     }
 }

@@ -20,14 +20,15 @@ public static class Stages
             .Containing(stage, StageParticles.Beats());
     }
 
-    /// <summary>Leaves the boxes and obstacles nearly their own colours in both sets, which is how a player reads them.</summary>
+    /// <summary>Leaves the boxes and obstacles their own colours in both sets, which is how a player reads them.</summary>
     internal static T WithPlainBoxes<T>(this T theme)
         where T : ColorController
     {
-        (theme.colorBall1, theme.n_colorBall1) = (theme.ball.Color, theme.ball.Color);
-        (theme.colorBall2, theme.n_colorBall2) = (theme.ball.Emission, theme.ball.Emission.Brightened(1.1f));
-        (theme.colorObstacle, theme.n_colorObstacle) = (theme.obstacle.Emission, theme.obstacle.Emission.Brightened(1.1f));
-        (theme.colorGlowBall, theme.n_colorGlowBall) = (theme.glowBall.Color, theme.glowBall.Color);
+        var plain = new RoadMaterials();
+        theme.colorBall1 = theme.n_colorBall1 = plain.Ball.Color;
+        theme.colorBall2 = theme.n_colorBall2 = plain.Ball.Emission;
+        theme.colorObstacle = theme.n_colorObstacle = plain.Obstacle.Emission;
+        theme.colorGlowBall = theme.n_colorGlowBall = plain.GlowBall.Color;
         return theme;
     }
 

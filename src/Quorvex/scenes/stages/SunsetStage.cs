@@ -13,9 +13,9 @@ internal static class SunsetStage
 
     private static readonly Sprite Sun = Painted(256, p =>
     {
-        var gap = Motion.Fraction(0.75f, -0.3f, p.Y) * 0.3f;
-        var slat = gap > 0f ? Step(gap - 0.05f, gap + 0.05f, MathF.Abs((((p.Y + 1f) * 6.5f) % 1f) - 0.5f)) : 1f;
-        var color = Color.Lerp(Color.Hex(0xFF7A3C), Color.Hex(0xFFE98A), Step(-0.1f, 1f, p.Y));
+        var gap = Motion.Fraction(0.75f, -0.1f, p.Y) * 0.3f;
+        var slat = gap > 0f ? Step(gap - 0.05f, gap + 0.05f, MathF.Abs((((p.Y + 1f) * 5.5f) % 1f) - 0.5f)) : 1f;
+        var color = Color.Lerp(Color.Hex(0xF0503C), Color.Hex(0xFFD470), Step(-0.1f, 1f, p.Y));
         return color.WithAlpha(Step(1f, 0.985f, p.Length()) * slat * Step(-0.45f, 0f, p.Y) * 0.85f);
     });
 
@@ -30,18 +30,18 @@ internal static class SunsetStage
         var stage = Group(
             "Sunset",
             Sky.Stars(70, lowest: 45f),
-            Sky.Light(Spot, 0.5f).Colored(Color.Hex(0xFF6A5A)).InSky(0f, 12f, 190f, 110f, nearer: -4f),
-            Sky.Body(Sun).InSky(0f, 11f, 56f, 56f),
+            Sky.Light(Spot, 0.4f).Colored(Color.Hex(0xFF6A5A)).InSky(0f, 14f, 150f, 90f, nearer: -4f),
+            Sky.Body(Sun).InSky(0f, 9f, 55f, 55f),
             CloudBank(smoke, (-48f, 52f), (58f, 38f)),
             CloudBank(subSmoke, (42f, 68f), (-60f, 30f)),
             Coast.FarRange(),
-            Sky.Dawn(Sky.Light(Spot, 0.4f).Colored(Gold), 70f, 70f),
+            Sky.Dawn(Sky.Light(Spot, 0.22f).Colored(Gold), 56f, 70f),
             Beams.Searchlight(-1, out var leftCore, out var leftGlow),
             Beams.Searchlight(1, out var rightCore, out var rightGlow),
             Beams.Skylight(-1, Gold.Brightened(0.5f)),
             Beams.Skylight(1, Gold.Brightened(0.5f)),
             Road.Deck(gloss),
-            Road.Plain(new Material { Color = Color.Hex(0x1B0B30), Reflectivity = 0.9f }),
+            Road.Plain(new Material { Color = Color.Hex(0x2A0E38), Reflectivity = 0.9f }),
             Road.EdgeLines(roadLight),
             Road.Pieces((index, dice) =>
                 [Road.Dashes(roadLight).Placed(), Coast.Mountains(index, ground), Coast.Palms(dice), Coast.Ripples(dice, roadLight)]),

@@ -27,12 +27,12 @@ internal static class Beams
     public static SceneObject Searchlight(int side, out SpriteRenderer core, out SpriteRenderer glow)
     {
         (core, glow) = (Sky.Light(StagePictures.Cone, 0.5f), Sky.Light(StagePictures.Cone, 0.45f));
-        return FromBelow(side, core.Placed().Scaled(4f, 70f, 1f), glow.Placed().Scaled(15f, 62f, 1f));
+        return FromBelow(side, core.Placed().Scaled(3.5f, 60f, 1f), glow.Placed().Scaled(12f, 48f, 1f));
     }
 
     /// <summary>A faint shaft of one colour from above.</summary>
     public static SceneObject Skylight(int side, Color color) =>
-        FromAbove(side, Sky.Light(StagePictures.Cone, 0.2f).Colored(color).Placed().Scaled(16f, 60f, 1f));
+        FromAbove(side, Sky.Light(StagePictures.Cone, 0.2f).Colored(color).Placed().Scaled(11f, 42f, 1f));
 
     /// <summary>A fan of thin rays that point up from its origin.</summary>
     public static MeshRenderer Fan(int count, float degreesApart, float width, float strength)

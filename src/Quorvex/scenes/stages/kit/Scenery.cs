@@ -27,6 +27,13 @@ internal static class Scenery
     /// <summary>A sprite of pure light. Its strength lies in the material, so its colour is free for a theme and its alpha for a fade.</summary>
     public static SpriteRenderer Light(Sprite sprite, float strength = 1f) => new(sprite, Material.Additive(Grey(strength)));
 
+    /// <summary>Added light looks the same in any order, so the many sprites of one kind can be kept together as one draw.</summary>
+    public static SpriteRenderer Batched(this SpriteRenderer sprite, int kind)
+    {
+        sprite.SortingOrder = kind;
+        return sprite;
+    }
+
     /// <summary>Lays a sprite on the floor with its top pointing ahead.</summary>
     public static SceneObject Flat(this SpriteRenderer sprite, float x, float z, float width, float length)
     {

@@ -14,13 +14,14 @@ internal static class StagePictures
     public static readonly Sprite Tube = Of(64, p => (0.72f * Step(0.26f, 0.1f, MathF.Abs(p.X))) + (0.28f * Glows.Falloff(p.X)));
 
     /// <summary>A searchlight that widens from its foot, which is its pivot.</summary>
-    public static readonly Sprite Cone = Rising(128, (x, y) => Glows.Falloff(x / (0.06f + (0.94f * y))) * (1f - y) * Step(0f, 0.03f, y));
+    public static readonly Sprite Cone =
+        Rising(128, (x, y) => Glows.Falloff(x / (0.06f + (0.94f * y))) * (1f - y) * Step(0f, 0.1f, y)).Soft();
 
     /// <summary>A shaft of even width that fades upwards from its foot, which is its pivot.</summary>
-    public static readonly Sprite Shaft = Rising(64, (x, y) => Glows.Falloff(x) * (1f - y) * (1f - y) * Step(0f, 0.04f, y));
+    public static readonly Sprite Shaft = Rising(64, (x, y) => Glows.Falloff(x) * (1f - y) * (1f - y) * Step(0f, 0.1f, y));
 
     public static readonly Sprite Cloud = Of(
-        128, p => Step(0.25f, 0.85f, Noise.Cloud((p * 2.2f) + new Vector2(7f))) * Step(1f, 0.25f, p.Length()));
+        128, p => Step(0.25f, 0.85f, Noise.Cloud((p * 2.2f) + new Vector2(7f))) * Step(1f, 0.25f, p.Length())).Soft();
 
     /// <summary>A star with four points.</summary>
     public static readonly Sprite Sparkle = Of(
@@ -33,6 +34,8 @@ internal static class StagePictures
     /// <summary>Paints a square sprite by the points from (-1, -1) to (1, 1).</summary>
     public static Sprite Painted(int size, Func<Vector2, Color> colorAt) =>
         Sprite.Unit(Texture.Paint(size, size, uv => colorAt((uv * 2f) - Vector2.One)));
+
+    private static Sprite Soft(this Sprite sprite) => sprite with { Texture = sprite.Texture.AsSoft() };
 
     private static Sprite Of(int size, Func<Vector2, float> alphaAt) => Sprite.Unit(Glows.Shape(size, alphaAt));
 

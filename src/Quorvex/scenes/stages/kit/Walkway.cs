@@ -34,8 +34,8 @@ internal sealed class Walkway
         var (side, z) = (Sides[index % 2], index / 2 * Road.PieceLength / 4f);
         return
         [
-            Light(StagePictures.Chevron, 0.5f).Into(Chevrons).Flat(side * (Road.HalfWidth + 0.85f), z, 0.75f, 1.8f),
-            Light(StagePictures.Spot).Into(Studs).Flat(side * (Road.HalfWidth + 0.25f), z + 4f, 0.4f, 1.1f),
+            Light(StagePictures.Chevron, 0.9f).Batched(1).Into(Chevrons).Flat(side * (Road.HalfWidth + 0.8f), z, 0.75f, 1.8f),
+            Light(StagePictures.Spot).Batched(2).Into(Studs).Flat(side * (Road.HalfWidth + 0.25f), z + 4f, 0.4f, 1.1f),
         ];
     }
 }
