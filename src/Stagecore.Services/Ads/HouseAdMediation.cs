@@ -153,7 +153,8 @@ public sealed class HouseAdMediation(IAdDisplay display) : IAdMediation
         return true;
     }
 
-    private void ReportAvailability() => Report(new(AdUnit.RewardedVideo, AvailabilityChanged) { IsAvailable = IsRewardedVideoAvailable });
+    private void ReportAvailability() =>
+        Report(new(AdUnit.RewardedVideo, AvailabilityChanged) { IsAvailable = IsRewardedVideoAvailable });
 
     private void ReportVideo(AdEventKind kind) => Report(new(AdUnit.RewardedVideo, kind) { Placement = VideoPlacement });
 

@@ -20,7 +20,8 @@ public sealed class UserPropertiesTests
         Assert.Equal([Device.UniqueId], Values(game, "appsflyer_id"));
         Assert.Empty(Values(game, "uid"));
         Assert.Contains("Ads - IronSource Init", game.LogLines);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains(setting.ironsrc_android_key) || line.Contains(setting.appsflyer_dev_key));
+        Assert.DoesNotContain(
+            game.LogLines, line => line.Contains(setting.ironsrc_android_key) || line.Contains(setting.appsflyer_dev_key));
     }
 
     [Fact]
@@ -56,5 +57,6 @@ public sealed class UserPropertiesTests
     }
 
     private static IEnumerable<string?> Values(TestGame game, string property) =>
-        game.Journal.Where(line => line.Service == "properties" && line.Name == property).Select(line => (string?)line.Parameters["value"]);
+        game.Journal.Where(line => line.Service == "properties" && line.Name == property)
+            .Select(line => (string?)line.Parameters["value"]);
 }

@@ -42,7 +42,8 @@ public sealed record AdPitch(string Headline, string Title, string Byline, Textu
         return new("CUT IN STYLE", blade.DisplayName, "Twin blades from the shop", picture, offer);
     }
 
-    public static bool IsOwned(SongDataData song) => song.unlockType == SongUnlock.Free || GSystem.Current.userData.IsSongUnlocked(song.ID);
+    public static bool IsOwned(SongDataData song) =>
+        song.unlockType == SongUnlock.Free || GSystem.Current.userData.IsSongUnlocked(song.ID);
 
     public static bool IsOwned(ShopData item) => item.UnlockType == 0 || GSystem.Current.userData.IsShopItemUnlocked(item.Id);
 
@@ -64,5 +65,6 @@ public sealed record AdOffer(string Text, Texture Icon, Tone Tone)
 {
     public static AdOffer ForDiamonds(long price) => new($"Yours for {price} diamonds", Icons.Diamond, Theme.Diamonds);
 
-    public static AdOffer ForVideos(long count) => new(count > 1 ? $"Yours for {count} videos" : "Yours for one video", Icons.Video, Theme.Reward);
+    public static AdOffer ForVideos(long count) =>
+        new(count > 1 ? $"Yours for {count} videos" : "Yours for one video", Icons.Video, Theme.Reward);
 }

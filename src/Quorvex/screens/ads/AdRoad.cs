@@ -78,9 +78,11 @@ public sealed class AdRoad : Component
     /// <summary>A line from the middle of the horizon to a point of the lower edge.</summary>
     private static SceneObject Rail(float x, Color accent) =>
         Ui.Group("Rail").With(new Image { Color = accent.WithAlpha(0.1f), Gradient = Gradient.Down(accent) })
-            .Sized(Hairline * 1.5f, float.Hypot(x, Height)).Anchored(Anchor.Top).Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(x, Height)));
+            .Sized(Hairline * 1.5f, float.Hypot(x, Height)).Anchored(Anchor.Top)
+            .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(x, Height)));
 
     private static SceneObject Box(Color color, float arrow) =>
         Ui.Panel(new Tone(color, color.Brightened(0.55f), Ink) { Border = Ink.WithAlpha(0.6f), Glow = color.WithAlpha(0.6f) })
-            .Sized(BoxSize).Anchored(Anchor.Top).Pivoted(Anchor.Center).Containing(Ui.Icon(Icons.Up, Ink, BoxSize * 0.7f).Turned(0, 0, arrow));
+            .Sized(BoxSize).Anchored(Anchor.Top).Pivoted(Anchor.Center)
+            .Containing(Ui.Icon(Icons.Up, Ink, BoxSize * 0.7f).Turned(0, 0, arrow));
 }

@@ -11,6 +11,7 @@ public static class AdSlide
 {
     private const float HeroSize = 48 * Unit;
     private const float HeroY = 23 * Unit;
+    private const float TwoBeats = 2 * AdRoad.BeatSeconds;
     private const int RayCount = 14;
 
     private static readonly AnimationClip Entrance = new(
@@ -23,11 +24,11 @@ public static class AdSlide
         SlideX("Byline", (0f, 100 * Unit), (0.25f, 100 * Unit), (0.7f, 0f, Ease.OutExpo)),
         Scale("Offer", (0f, 0f), (0.5f, 0f), (0.85f, 1f, Ease.OutBack)));
 
-    private static readonly AnimationClip Beat = new("beat", Scale("", (0f, 1.04f), (AdRoad.BeatSeconds, 1f, Ease.OutCubic))) { Loops = true };
+    private static readonly AnimationClip Beat =
+        new("beat", Scale("", (0f, 1.04f), (AdRoad.BeatSeconds, 1f, Ease.OutCubic))) { Loops = true };
 
     private static readonly AnimationClip Ripple =
-        new("ripple", Scale("", (0f, 0.9f), (2 * AdRoad.BeatSeconds, 1.6f, Ease.OutQuad)), Alpha("", (0f, 0.8f), (2 * AdRoad.BeatSeconds, 0f)))
-        { Loops = true };
+        new("ripple", Scale("", (0f, 0.9f), (TwoBeats, 1.6f, Ease.OutQuad)), Alpha("", (0f, 0.8f), (TwoBeats, 0f))) { Loops = true };
 
     private static readonly AnimationClip OutOfSleeve = new(
         "out_of_sleeve",

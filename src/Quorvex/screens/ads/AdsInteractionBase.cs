@@ -32,7 +32,8 @@ public sealed class AdsInteractionBase : Component
 
     public void OnClickVideoAds() => Ads.ShowRewardVideo(RewardType.Ruby, OnCompleteVideoAds, onCompleteFailed, null);
 
-    public void OnClickIntertitialAds() => Ads.ShowInterstitial(OnCompleteIntertitialAds, OnCompleteFail, ClickShowAdsType.IntertitialAds);
+    public void OnClickIntertitialAds() =>
+        Ads.ShowInterstitial(OnCompleteIntertitialAds, OnCompleteFail, ClickShowAdsType.IntertitialAds);
 
     public void OnClickBannerAdsBottom() => Ads.ShowBannerAds(AdsBannerPosition.BOTTOM, OnCompleteBannerAds, OnBannerFail);
 

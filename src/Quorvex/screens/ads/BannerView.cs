@@ -19,7 +19,9 @@ public static class BannerView
         var banner = Ui.Panel(tone, size.Width < BannerSize.ScreenWidth ? Gap : 0f).Named("Banner").Sized(width, height)
             .Anchored(edge == BannerEdge.Top ? Anchor.Top : Anchor.Bottom)
             .With(out var button, new Button { PressedScale = 1f })
-            .Containing(height > width / 2 ? Block(pitch, height) : Strip(pitch, height), AdSlide.Badge().Anchored(Anchor.BottomRight, -Unit, Unit));
+            .Containing(
+                height > width / 2 ? Block(pitch, height) : Strip(pitch, height),
+                AdSlide.Badge().Anchored(Anchor.BottomRight, -Unit, Unit));
         button.Clicked += clicked;
         if (closed is not null)
         {
@@ -42,7 +44,9 @@ public static class BannerView
             .Stretched(new Insets(height + Unit, 0, ControlHeight, 0)));
 
     private static SceneObject Block(AdPitch pitch, float height) =>
-        Ui.Column(Gap, Picture(pitch, height / 2), Ui.Text(pitch.Title, Title.Plain()), AdSlide.Offer(pitch.Offer, Label)).Stretched(Gap);
+        Ui.Column(Gap, Picture(pitch, height / 2), Ui.Text(pitch.Title, Title.Plain()), AdSlide.Offer(pitch.Offer, Label))
+            .Stretched(Gap);
 
-    private static SceneObject Picture(AdPitch pitch, float size) => AdSlide.Picture(pitch, Unit).Sized(size).Playing(Flourishes.Breathe);
+    private static SceneObject Picture(AdPitch pitch, float size) =>
+        AdSlide.Picture(pitch, Unit).Sized(size).Playing(Flourishes.Breathe);
 }

@@ -52,7 +52,9 @@ public sealed class HouseAds : IAdDisplay
 
     /// <summary>One of the rows that the player has yet to get or, when there are none, of all.</summary>
     private static AdPitch Pick<TRow>(IEnumerable<TRow>? rows, int index, Func<TRow, bool> isOwned, Func<TRow, AdPitch> describe) =>
-        rows?.GroupBy(isOwned).MinBy(group => group.Key)?.ToList() is { } choice ? describe(choice[index % choice.Count]) : AdPitch.OfTheGame;
+        rows?.GroupBy(isOwned).MinBy(group => group.Key)?.ToList() is { } choice
+            ? describe(choice[index % choice.Count])
+            : AdPitch.OfTheGame;
 
     private AdPitch NextPitch()
     {

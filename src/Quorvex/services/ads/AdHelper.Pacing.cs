@@ -29,7 +29,7 @@ public sealed partial class AdHelper
         static int Read(string key) => (int)(Runtime.Service<IRemoteConfig>().GetValue(key).LongValue ?? 0);
     }
 
-    /// <summary>Counts a trigger. One that comes too soon is let through all the same when enough of them have been held back.</summary>
+    /// <summary>Counts a trigger. One that comes too soon still passes when enough of them have been held back.</summary>
     private bool AdmitInterstitial()
     {
         if (IsTooSoon && ++interstitialSessionCount < maxSessionBetweenInterstitial)

@@ -22,7 +22,8 @@ internal static class AdScenes
         },
     };
 
-    public static TestSetup BuiltWith(JsonObject buildSetting) => new() { Shipped = { ["build_setting.json"] = buildSetting.ToJsonString() } };
+    public static TestSetup BuiltWith(JsonObject buildSetting) =>
+        new() { Shipped = { ["build_setting.json"] = buildSetting.ToJsonString() } };
 
     public static TestGame Menu(TestSetup? setup = null)
     {

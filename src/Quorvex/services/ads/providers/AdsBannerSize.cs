@@ -10,7 +10,8 @@ public sealed class AdsBannerSize
     public static readonly AdsBannerSize RECTANGLE = new(nameof(RECTANGLE), BannerSize.Rectangle);
     public static readonly AdsBannerSize SMART = new(nameof(SMART), BannerSize.Smart);
 
-    private AdsBannerSize(string description, BannerSize size) => (this.description, width, height) = (description, size.Width, size.Height);
+    private AdsBannerSize(string description, BannerSize size) =>
+        (this.description, width, height) = (description, size.Width, size.Height);
 
     public int width { get; }
 
