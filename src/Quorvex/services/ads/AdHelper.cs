@@ -10,6 +10,7 @@ public sealed partial class AdHelper : FirstInstance<AdHelper>
     private readonly List<AdsProvider> interstitialProviders = [];
     private readonly List<AdsProvider> rewardVideoProviders = [];
     private readonly List<AdsProvider> bannerProviders = [];
+    private bool adsEnabled = true;
     private int nInitializedAdsProviders;
     private bool initialized;
     private ClickShowAdsType clickShowAdsType = ClickShowAdsType.RewardVideoAds;
@@ -20,7 +21,11 @@ public sealed partial class AdHelper : FirstInstance<AdHelper>
     public IReadOnlyList<string> adsProviders { get; init; } = [AdsIronSource.ProviderName];
 
     /// <summary>With ads off, every request is answered as if its ad had been watched.</summary>
-    public bool isAdsEnabled { get; set; } = true;
+    public bool isAdsEnabled
+    {
+        get => adsEnabled;
+        set => adsEnabled = value;
+    }
 
     /// <summary>Does nothing: an ad silences the game by itself.</summary>
     public static void Before_Play_Ads()

@@ -25,11 +25,10 @@ internal static class AdScenes
     public static TestSetup BuiltWith(JsonObject buildSetting) =>
         new() { Shipped = { ["build_setting.json"] = buildSetting.ToJsonString() } };
 
+    /// <summary>The menu once the ads have started and have an interstitial in stock.</summary>
     public static TestGame Menu(TestSetup? setup = null)
     {
-        var game = TestGame.Launch((setup ?? new()).Returning());
-        game.RunThroughStartUp();
-        game.RunUntilHidden<UILoading>();
+        var game = TestGame.AtMenu(setup: setup);
         game.Run(3);
         return game;
     }
@@ -45,9 +44,8 @@ internal static class AdScenes
 
     public static SceneObject VideoSongButton(this TestGame game)
     {
-        var menu = game.Screen<UIMainMenu>();
-        menu.listView.ScrollToRow(TestGame.ShippedSongs.TakeWhile(song => song.ID != VideoSong).Count() - 1);
+        game.Menu.listView.ScrollToRow(TestGame.ShippedSongs.TakeWhile(song => song.ID != VideoSong).Count() - 1);
         game.Run(0.5);
-        return menu.ShownCards.First(card => card.songData.ID == VideoSong).unlockAdsBtn.SceneObject;
+        return game.Card(VideoSong).unlockAdsBtn.SceneObject;
     }
 }

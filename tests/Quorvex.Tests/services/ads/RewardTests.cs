@@ -1,7 +1,6 @@
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
-using Stagecore.Audio;
 using Stagecore.Services;
 using Stagecore.UI;
 
@@ -89,9 +88,7 @@ public sealed class RewardTests
         Assert.False(game.Saved.IsShopItemUnlocked(Bolt));
 
         game.Restart(killed: true);
-        game.RunThroughStartUp();
-        game.RunUntilHidden<UILoading>();
-        game.Tap(OpenShop(game));
+        game.Tap(OpenShop(game.RunUntilMenu()));
         game.WatchVideo();
         game.Run(0.5);
 
@@ -106,9 +103,9 @@ public sealed class RewardTests
         game.Tap(button);
         game.Run(1);
 
-        game.Screen<UIMainMenu>().listView.ScrollToRow(int.MaxValue);
+        game.Menu.listView.ScrollToRow(int.MaxValue);
         game.Step();
-        Assert.DoesNotContain(game.Screen<UIMainMenu>().ShownCards, card => card.songData.ID == AdScenes.VideoSong);
+        Assert.DoesNotContain(game.Menu.ShownCards, card => card.songData.ID == AdScenes.VideoSong);
         game.WatchVideo();
 
         Assert.Equal([AdScenes.VideoSong], game.Saved.listSongIDUnlocked);
@@ -120,8 +117,11 @@ public sealed class RewardTests
     {
         var (game, button, timesGiven) = Offer(Reward.Song);
         using var _ = game;
+        game.Card(AdScenes.VideoSong).OnPlayClickPreview();
+        game.Run(3);
+        Assert.InRange(Loudness(game), 0.05f, 1f);
         game.Tap(button);
-        game.Run(1.5);
+        game.Run(1);
 
         game.Pause();
         game.Run(60);
@@ -129,12 +129,20 @@ public sealed class RewardTests
         game.Run(0.2);
 
         var ad = Scene.Find<FullScreenAd>()!;
-        Assert.Equal(("4", true), (ad.SecondsLeft.Value, Speaker.Muted));
+        Assert.Equal(("4", 0f), (ad.SecondsLeft.Value, Loudness(game)));
         Assert.All(
             from x in Enumerable.Range(0, 9) from y in Enumerable.Range(0, 16) select new Vector2(x + 0.5f, y + 0.5f) * Display.Width / 9f,
             point => Assert.Contains(EventSystem.HitAt(point)?.SceneObject, ad.SceneObject.Tree()));
         game.WatchVideo();
-        Assert.Equal((1, false), (timesGiven(), Speaker.Muted));
+        Assert.Equal(1, timesGiven());
+        Assert.InRange(Loudness(game), 0.01f, 1f);
+    }
+
+    private static float Loudness(TestGame game)
+    {
+        var recording = game.Host.Audio.Record();
+        game.Run(0.4);
+        return recording.Between(0, 0.3).Peak();
     }
 
     private static string? DismissDialog(TestGame game)
