@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.ExceptionServices;
 using Stagecore.Audio;
+using Stagecore.UI;
 
 namespace Stagecore;
 
@@ -110,6 +111,9 @@ public sealed class HeadlessHost : IHostClock, IDisposable
         Input.Release(to);
         Step();
     }
+
+    /// <summary>Turns the user interface into quads as a window would, so that a fault in that code shows here too.</summary>
+    public void DrawInterface() => Runtime.Invoke(Runtime.State<DrawList>().Rebuild);
 
     public void Dispose() => Runtime.Dispose();
 }

@@ -1,4 +1,3 @@
-using System.IO.Compression;
 using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
@@ -25,8 +24,8 @@ public sealed class SongLoadingTests
         ["corrupt level"] = (Song with { linkCSV = "Test/short.csv" }, null, "The level table cannot be read."),
         ["older table without boxes"] = (Song with { linkMidi = "csv", linkCSV = "x" }, "header\n", "The level has no boxes."),
         ["missing archive"] = (OwnArchive, null, "\"x\" could not be loaded."),
-        ["corrupt archive"] = (OwnArchive, Zip(("0.wav", Sound))[..^30], "archive is damaged"),
-        ["empty sound"] = (OwnArchive, Zip(("0.wav", Sound), ("1.wav", [])), "\"1.wav\" could not be loaded."),
+        ["corrupt archive"] = (OwnArchive, TestFile.Zip(("0.wav", Sound))[..^30], "archive is damaged"),
+        ["empty sound"] = (OwnArchive, TestFile.Zip(("0.wav", Sound), ("1.wav", [])), "\"1.wav\" could not be loaded."),
         ["folder outside the archive"] = (Song with { songName_Singer = ".." }, null, "no sounds for this song"),
         ["truncated MIDI"] = (Automatic, Melody[..^9], "The MIDI file cannot be read"),
         ["garbage MIDI"] = (Automatic, "not a MIDI file at all", "The MIDI file cannot be read"),
@@ -83,7 +82,7 @@ public sealed class SongLoadingTests
         (string, byte[])[] attacks = [("../../escaped", Sound), ("huge", new byte[SizeLimits.UnpackedArchive])];
         foreach (var attack in attacks)
         {
-            using var game = TestGame.Loading(Levels.Short, new() { Shipped = { ["x"] = Zip(("0.wav", Sound), attack) } }, OwnArchive);
+            using var game = TestGame.Loading(Levels.Short, new() { Shipped = { ["x"] = TestFile.Zip(("0.wav", Sound), attack) } }, OwnArchive);
 
             game.RunUntilReady();
 
@@ -100,7 +99,7 @@ public sealed class SongLoadingTests
         {
             linkMP3 = server.On("/music", Reply.Ok(Levels.Short.Music)),
             linkCSV = server.On("/level.csv", Reply.Ok(Levels.Short.Table)),
-            SFXGroup = server.On("/sounds", Reply.Ok(Zip(("Mine/0.wav", Sound), ("Other/7.wav", Sound)))),
+            SFXGroup = server.On("/sounds", Reply.Ok(TestFile.Zip(("Mine/0.wav", Sound), ("Other/7.wav", Sound)))),
             songName_Singer = "Mine",
         };
         using var game = TestGame.Playing(song, new TestSetup().Returning());
@@ -154,19 +153,4 @@ public sealed class SongLoadingTests
     }
 
     private static string FailureText(TestGame game) => game.RunUntilShown<UIDialogPopup>(limit: 40).messageText.Value;
-
-    private static byte[] Zip(params (string Name, byte[] Content)[] entries)
-    {
-        using var file = new MemoryStream();
-        using (var archive = new ZipArchive(file, ZipArchiveMode.Create))
-        {
-            foreach (var (name, content) in entries)
-            {
-                using var entry = archive.CreateEntry(name, CompressionLevel.Fastest).Open();
-                entry.Write(content);
-            }
-        }
-
-        return file.ToArray();
-    }
 }

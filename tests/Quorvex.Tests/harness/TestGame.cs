@@ -26,6 +26,11 @@ public sealed partial class TestGame : IDisposable
 
         Home.Write("preferences.json", Json.Write(setup.Preferences));
         Home.Write(LocalRemoteConfig.FileName, Json.Write(setup.Remote));
+        foreach (var (name, bytes) in setup.HomeFiles)
+        {
+            Home.Write(name, bytes);
+        }
+
         Host = Boot(setup.Now, setup.Save);
     }
 

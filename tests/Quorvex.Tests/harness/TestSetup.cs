@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Text;
 using System.Text.Json.Nodes;
 using Quorvex.GameSystem;
@@ -18,6 +19,9 @@ public sealed record TestSetup
 
     /// <summary>Shipped files to add or replace, by their paths under resources; null takes one away.</summary>
     public Dictionary<string, TestFile?> Shipped { get; init; } = [];
+
+    /// <summary>Files that lie in the home before the first launch; they replace the preferences and remote values given here.</summary>
+    public Dictionary<string, byte[]> HomeFiles { get; init; } = [];
 
     /// <summary>Changes to a new record, which is stored before the first launch.</summary>
     public Action<UserData>? Save { get; init; }
@@ -49,4 +53,19 @@ public sealed record TestFile(byte[] Bytes)
 
     /// <summary>A table's text: the two header lines, then the rows.</summary>
     public static string Table(params IEnumerable<string> rows) => string.Join('\n', ["names", "types", .. rows, ""]);
+
+    public static byte[] Zip(params (string Name, byte[] Content)[] entries)
+    {
+        using var file = new MemoryStream();
+        using (var archive = new ZipArchive(file, ZipArchiveMode.Create))
+        {
+            foreach (var (name, content) in entries)
+            {
+                using var entry = archive.CreateEntry(name, CompressionLevel.Fastest).Open();
+                entry.Write(content);
+            }
+        }
+
+        return file.ToArray();
+    }
 }
