@@ -12,22 +12,15 @@ public sealed class DamagedInputTests(Xunit.Abstractions.ITestOutputHelper outpu
     public void A_damaged_input_is_used_or_refused_with_a_message(string kind)
     {
         var outcomes = new List<string>();
-        Trials.Run(usualCount: 4, seed =>
-        {
-            using var inputs = new Inputs(seed);
-            Inputs.Kinds[kind](inputs);
-            using var game = inputs.Launch();
-
-            outcomes.Add(Tour(game, kind));
-
-            Assert.Empty(Directory.GetFileSystemEntries(Path.GetTempPath(), Mutator.Stray + "*"));
-            Assert.Empty(Directory.GetFileSystemEntries(game.Home.Path, Mutator.Stray + "*"));
-        });
+        Trials.Run(usualCount: 5, seed => outcomes.Add(Tour(kind, seed)));
         output.WriteLine(string.Join(", ", outcomes.CountBy(outcome => outcome)));
     }
 
-    private static string Tour(TestGame game, string kind)
+    private static string Tour(string kind, int seed)
     {
+        using var inputs = new Inputs(seed);
+        Inputs.Kinds[kind](inputs);
+        using var game = inputs.Launch();
         var visitor = new Visitor(game);
         visitor.ReachMenu();
         if (kind is "song table" or "other tables" or "save")
@@ -41,12 +34,15 @@ public sealed class DamagedInputTests(Xunit.Abstractions.ITestOutputHelper outpu
             }
         }
 
-        var outcome = !visitor.TryTap("Play") ? "nothing to play" : visitor.AwaitSong() ? Play(game, visitor, kind) : "song refused";
+        var outcome = !visitor.TapFirstSong() ? "nothing to play" : visitor.AwaitSong() ? Play(game, visitor, kind) : "song refused";
         game.Pause();
         game.Resume();
         visitor.ReachMenu();
         game.Host.Runtime.Quit();
         game.Step();
+
+        Assert.Empty(Directory.GetFileSystemEntries(Path.GetTempPath(), Mutator.Stray + "*"));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Home.Path, Mutator.Stray + "*"));
         return outcome;
     }
 

@@ -11,7 +11,7 @@ internal sealed class Visitor(TestGame game)
 {
     private const double Glance = 0.3;
 
-    private static readonly string[] WaysOut = ["Close", "OK", "Later", "GiveUp", "NoThanks", "Home"];
+    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Later", "GiveUp", "NoThanks", "Home"];
 
     /// <summary>The screens that are showing, or on their way in or out.</summary>
     public static IEnumerable<GUIBase> OpenScreens => GUIManager.Current.listHandler
@@ -54,6 +54,21 @@ internal sealed class Visitor(TestGame game)
             TouchRoad();
         }
     });
+
+    /// <summary>From the menu, whatever tab it was left on and however far that was scrolled.</summary>
+    /// <returns>False when it offers no song.</returns>
+    public bool TapFirstSong()
+    {
+        if (Find("Play") is null)
+        {
+            TryTap("All");
+            game.Host.Input.Move(Display.Size / 3f);
+            game.Host.Input.Scroll(100f);
+            game.Run(1);
+        }
+
+        return TryTap("Play") || TryTap("Disc");
+    }
 
     /// <returns>False when the game refused the song with a message.</returns>
     public bool AwaitSong()

@@ -1,0 +1,102 @@
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
+using Quorvex.Screens;
+
+namespace Quorvex.Tests.Robustness;
+
+public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
+{
+    private const double RunSeconds = 600;
+
+    /// <summary>States that a transition may pass through, and the seconds after which each is a fault.</summary>
+    private static readonly (string Fault, double Grace, Func<bool> Holds)[] Muddles =
+    [
+        ("The diamonds are negative", 0, () => GSystem.Current.userData.curDiamond < 0),
+        ("The menu is open over a song", 3, () => IsOpen(GUIName.GUI_UIMainMenuHandler) && Scene.Name == SceneName.MainGame),
+        ("A song's screen is open over the menu", 3, () => Scene.Name == SceneName.MainMenu
+            && (IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIResultHandler) || IsOpen(GUIName.GUI_UIContinueHandler))),
+        ("The result shares the screen", 3, () => IsOpen(GUIName.GUI_UIResultHandler)
+            && (IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIContinueHandler))),
+        ("The settings are open without the menu", 3, () => IsOpen(GUIName.GUI_UISettingsHandler) && !IsOpen(GUIName.GUI_UIMainMenuHandler)),
+        ("The shop shares the screen", 3, () => IsOpen(GUIName.GUI_UIShopHandler)
+            && (IsOpen(GUIName.GUI_UISettingsHandler) || IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIResultHandler))),
+        ("A song runs behind another screen", 3, () => GamePlay.IsInstanceValid() && GamePlay.Instance.player.playerState == Player.PlayerState.Started
+            && Visitor.OpenScreens.Any(screen => screen is UIShop or UIResult or UILoading or UIContinue)),
+        ("A load does not end", 15, () => IsOpen(GUIName.GUI_UILoadingHandler) || IsOpen(GUIName.GUI_UILoadingOverlayHandler)),
+        ("No screen is open", 10, () => !Visitor.OpenScreens.Any()),
+    ];
+
+    [Fact]
+    public void Ten_minutes_of_random_use_leave_a_game_that_can_be_played()
+    {
+        var seen = new List<string>();
+        Trials.Run(usualCount: 3, seed =>
+        {
+            using var game = TestGame.Launch(SetupOf(seed));
+            var lastClear = new double[Muddles.Length];
+            var (screens, nextDrawing) = (new HashSet<string>(), 0.0);
+            var monkey = new Monkey(game, seed, Watch);
+            try
+            {
+                monkey.Play(RunSeconds);
+                var visitor = new Visitor(game);
+                visitor.ReachMenu();
+                Assert.True(visitor.TapFirstSong() && visitor.AwaitSong(), Visitor.Whereabouts);
+                game.RunUntilSongTime(1f);
+            }
+            catch (Exception failure)
+            {
+                throw new InvalidOperationException($"{failure.Message}\n{monkey.Story}", failure);
+            }
+
+            seen.AddRange(screens);
+
+            void Watch()
+            {
+                var now = game.Host.Seconds;
+                foreach (var (index, (fault, grace, holds)) in Muddles.Index())
+                {
+                    lastClear[index] = holds() ? lastClear[index] : now;
+                    if (now - lastClear[index] > grace)
+                    {
+                        Assert.Fail($"{fault}: {Visitor.Whereabouts}");
+                    }
+                }
+
+                if (now > nextDrawing)
+                {
+                    nextDrawing = now + 1;
+                    game.Host.DrawInterface();
+                    screens.UnionWith(Visitor.OpenScreens.Select(screen => screen.GetType().Name));
+                }
+            }
+        });
+        output.WriteLine($"Runs that saw each screen: {string.Join(", ", seen.CountBy(name => name))}");
+    }
+
+    private static bool IsOpen(int screen) => GUIManager.Current.IsOpen(screen);
+
+    /// <summary>Two runs in three have short songs, so that they spend their time on the ways between the screens.</summary>
+    private static TestSetup SetupOf(int seed)
+    {
+        var setup = new TestSetup
+        {
+            Seed = seed,
+            FrameTime = seed % 4 == 0 ? 1.0 / 60 : 1.0 / 30,
+            Save = user => user.curDiamond = seed % 5 * 70,
+        };
+        if (seed % 3 != 0)
+        {
+            var deadly = Levels.SpikesAt(17.5f, 18f, 19f, 21f).Spike(17.7f, -1).Spike(18.2f, 1);
+            (setup.Shipped["Test/0.csv"], setup.Shipped["Test/1.csv"], setup.Shipped["Test/music.wav"]) = (Levels.Short.Table, deadly.Table, deadly.Music);
+            setup.Shipped["Tables/SongData.csv"] = TestFile.Table(TestGame.ShippedSongs.Select(song => TestGame.RowOf(song with
+            {
+                linkMidi = "",
+                linkMP3 = "Test/music.wav",
+                linkCSV = $"Test/{song.ID % 2}.csv",
+            })));
+        }
+
+        return seed % 2 == 0 ? setup : setup.Returning();
+    }
+}
