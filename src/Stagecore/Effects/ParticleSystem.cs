@@ -66,7 +66,9 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     {
         if (IsPlaying)
         {
-            Simulate((Unscaled ? Time.UnscaledDelta : Time.Delta) * Math.Max(0f, SimulationSpeed));
+            // A step longer than a particle's life would look no different, and at a wild speed it would never end.
+            var seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * SimulationSpeed;
+            Simulate(seconds > 0f ? Math.Min(seconds, settings.Lifetime.Max) : 0f);
         }
     }
 

@@ -6,6 +6,7 @@ namespace Quorvex.GameSystem;
 public sealed partial class GamePlayConstant
 {
     private const float Percent = 0.01f;
+    private const float WildestFactor = 100f;
 
     public static ref float mc_control_sensitive => ref Shared.mc_control_sensitive;
 
@@ -34,12 +35,12 @@ public sealed partial class GamePlayConstant
         var remote = FirebaseManager.Instance;
         Update_For_IOS();
         Update_For_Android();
-        mc_control_sensitive = remote.GetFloatValueRemoteConfig("mc_control_sensitive", 100f) * Percent;
+        mc_control_sensitive = Factor("mc_control_sensitive", 100f) * Percent;
         max_combo = remote.GetIntValueRemoteConfig("max_combo", 40);
         enable_rating = remote.GetIntValueRemoteConfig("enable_rating", 1) == 1;
-        endless_speed_up_after_max_count = remote.GetFloatValueRemoteConfig("endless_speed_up_after_max_count", 0.25f);
-        endless_speed_up_per_loop = remote.GetFloatValueRemoteConfig("endless_speed_up_per_loop", 0.25f);
-        endless_loop_count_max = remote.GetFloatValueRemoteConfig("endless_loop_count_max", 4f);
+        endless_speed_up_after_max_count = Factor("endless_speed_up_after_max_count", 0.25f);
+        endless_speed_up_per_loop = Factor("endless_speed_up_per_loop", 0.25f);
+        endless_loop_count_max = Factor("endless_loop_count_max", 4f);
         sfx_volumn = remote.GetFloatValueRemoteConfig("sfx_volumn", 100f) * Percent;
         hapticInterval = remote.GetFloatValueRemoteConfig("hapticInterval", 0.16f);
     }
@@ -48,8 +49,12 @@ public sealed partial class GamePlayConstant
 
     public void Update_For_Android() =>
         mc_control_sensitive_plus_forAndroid = App.Platform == Platform.Android
-            ? FirebaseManager.Instance.GetFloatValueRemoteConfig("mc_control_sensitive_plus_forAndroid", 100f) * Percent
+            ? Factor("mc_control_sensitive_plus_forAndroid", 100f) * Percent
             : 1f;
+
+    /// <summary>A negative or enormous value would run the song backwards or overflow the runner's place, and is ignored.</summary>
+    private static float Factor(string key, float usual) =>
+        FirebaseManager.Instance.GetFloatValueRemoteConfig(key, usual) is >= 0f and var value && value <= usual * WildestFactor ? value : usual;
 
     private sealed partial class Statics
     {
