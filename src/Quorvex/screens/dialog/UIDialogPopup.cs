@@ -8,6 +8,7 @@ public sealed class UIDialogPopup : GUIBase
 {
     private const float LabelPadding = 100f;
     private const float NarrowestLabel = 18 * Theme.Unit;
+    private const int LongestMessage = 400;
 
     private Action<bool>? onCallback;
 
@@ -23,7 +24,7 @@ public sealed class UIDialogPopup : GUIBase
 
     public override bool Show(params object?[] parameter)
     {
-        messageText.Value = parameter.ElementAtOrDefault(0) as string ?? messageText.Value;
+        messageText.Value = Shortened(parameter.ElementAtOrDefault(0) as string ?? messageText.Value);
         text_btnOK.Value = parameter.ElementAtOrDefault(1) as string ?? "OK";
         onCallback = parameter.ElementAtOrDefault(2) as Action<bool>;
         StartRoutine(FitButton());
@@ -39,6 +40,9 @@ public sealed class UIDialogPopup : GUIBase
     public void OnOKButton() => Answer(true);
 
     public void OnCloseButton() => Answer(false);
+
+    /// <summary>An error may quote a whole line of a file, and the card would grow until its buttons had left the screen.</summary>
+    private static string Shortened(string message) => message.Length > LongestMessage ? message[..LongestMessage] + '…' : message;
 
     private void Answer(bool accepted)
     {
