@@ -25,6 +25,7 @@ public static class ScreenSet
         return new SceneObject(nameof(GUIManager))
             .With(out var events, new EventSystem())
             .With(new GUIManager { listHandler = handlers, eventSystem = events })
+            .With(new NoticeBoard())
             .With([.. handlers.OfType<GUIHandlerBase>()])
             .Containing(new SceneObject("GUIRoot"));
     }

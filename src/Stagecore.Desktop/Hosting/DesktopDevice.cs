@@ -34,7 +34,7 @@ internal static class DesktopDevice
         PrintAlerts();
         if (home.Problem is { } problem)
         {
-            Log.Alert(problem);
+            Log.Alert(problem, Notices.CannotSave);
         }
     }
 
@@ -58,7 +58,7 @@ internal static class DesktopDevice
         }
         catch (Win32Exception)
         {
-            Log.Alert($"There is no browser to open {address.AbsoluteUri} with.");
+            Log.Alert($"There is no browser to open {address.AbsoluteUri} with.", "There is no browser to open the page with.");
         }
     }
 }

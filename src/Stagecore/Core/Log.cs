@@ -29,9 +29,15 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace ?? "");
 
-    /// <summary>An error that the player has to hear of, such as progress that cannot be saved; it passes the off switch.</summary>
-    public static void Alert(string text)
+    /// <summary>An error that has to be heard of, such as progress that cannot be saved; it passes the off switch.</summary>
+    /// <param name="notice">What a player who has no terminal is to be told of it in the window.</param>
+    public static void Alert(string text, string? notice = null)
     {
+        if (notice is not null)
+        {
+            Notices.Post(notice);
+        }
+
         Shared.Received?.Invoke(new LogEntry(text, "", LogType.Error));
         Shared.Alerted?.Invoke(text);
     }

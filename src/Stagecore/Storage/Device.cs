@@ -103,7 +103,7 @@ public static class Device
 
     private static bool AssumeOnline(string setting)
     {
-        Log.Alert($"The setting \"reachability\" must be auto, online or offline, not \"{setting}\".");
+        Log.Alert($"The setting \"reachability\" must be auto, online or offline, not \"{setting}\".", Notices.IgnoredSetting("reachability"));
         Settings.Override("reachability", "online");
         return true;
     }

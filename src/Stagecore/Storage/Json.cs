@@ -77,7 +77,7 @@ public static class Json
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
-            Log.Alert($"{path} is ignored: {exception.Message}");
+            Log.Alert($"{path} is ignored: {exception.Message}", $"The file {Path.GetFileName(path)} cannot be read and is ignored.");
             return [];
         }
     }

@@ -83,7 +83,7 @@ internal sealed class PreferenceFile : IDisposable
             {
                 if (!isFailing)
                 {
-                    Log.Alert($"Progress cannot be saved in {App.HomeFolder}: {exception.Message}");
+                    Log.Alert($"Progress cannot be saved in {App.HomeFolder}: {exception.Message}", Notices.CannotSave);
                 }
 
                 isFailing = true;
@@ -107,13 +107,13 @@ internal sealed class PreferenceFile : IDisposable
             {
                 var aside = AtomicFile.SetAside(file);
                 isChanged = true;
-                Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}");
+                Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}", Notices.DamagedSave);
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
             isWriteBarred = true;
-            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}");
+            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}", Notices.CannotSave);
         }
 
         return null;

@@ -27,7 +27,7 @@ public abstract class StorageDataBase<T>
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
         Preferences.Copy(name, aside);
         Preferences.DeleteKey(name);
-        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".");
+        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".", Notices.DamagedSave);
         return null;
     }
 

@@ -1,0 +1,66 @@
+using Quorvex.GameSystem;
+using Quorvex.Screens;
+
+namespace Quorvex.Tests.Robustness;
+
+/// <summary>What a player who has no terminal gets to see of a fault.</summary>
+public sealed class NoticeTests
+{
+    [Theory]
+    [InlineData("preferences.json", """{"Quorvex":"{\"_curDi""", "damaged")]
+    [InlineData("preferences.json", """{"Quorvex":"[]"}""", "damaged")]
+    [InlineData("settings.json", """{"debug":{"framerate":true}}""", "debug.framerate")]
+    [InlineData("settings.json", "{", "settings.json")]
+    public void A_damaged_file_is_mentioned_once_before_the_first_song(string file, string content, string expected)
+    {
+        using var game = TestGame.Loading(Levels.Short, new() { HomeFiles = { [file] = ((TestFile)content).Bytes } });
+
+        Assert.Contains(expected, Acknowledge(game));
+
+        game.StartSong().RunToResult();
+        game.Run(1);
+        Assert.True(game.IsHidden<UIDialogPopup>());
+    }
+
+    [Fact]
+    public void A_save_that_fails_in_mid_song_is_mentioned_at_the_result_and_made_up_for_later()
+    {
+        using var game = TestGame.Playing(Levels.Short);
+        var save = game.Home["preferences.json"];
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        game.User.curDiamond = 777;
+        GSystem.Current.SaveUserData();
+
+        Assert.Equal(Notices.CannotSave, Acknowledge(game));
+        Assert.True(game.IsShown<UIResult>());
+
+        game.Pause();
+        game.Resume();
+        game.Run(10);
+        Assert.True(game.IsHidden<UIDialogPopup>());
+
+        Directory.Delete(save);
+        game.Restart();
+        Assert.True(game.User.curDiamond >= 777);
+    }
+
+    [Fact]
+    public void The_dialog_can_be_closed_however_long_its_message()
+    {
+        using var game = TestGame.Launch(new TestSetup().Returning());
+        game.RunThroughStartUp();
+
+        UIDialogPopup.Tell(new string('W', 5000));
+
+        Assert.StartsWith("WWW", Acknowledge(game));
+    }
+
+    private static string Acknowledge(TestGame game)
+    {
+        var message = game.RunUntilShown<UIDialogPopup>().messageText.Value;
+        game.Tap("UIDialogPopup/OK");
+        game.RunUntilHidden<UIDialogPopup>(limit: 1);
+        return message;
+    }
+}
