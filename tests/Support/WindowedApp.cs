@@ -15,13 +15,15 @@ public sealed class WindowedApp : IDisposable
     public WindowedApp(Assembly program, VirtualScreen? screen, Action<TempFolder>? prepareHome = null)
     {
         prepareHome?.Invoke(Home);
-        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program.Location])
+        process = Process.Start(new ProcessStartInfo(Dotnet, [program.Location])
         {
             Environment = { ["DISPLAY"] = screen?.Name, ["WAYLAND_DISPLAY"] = null, ["QUORVEX_HOME"] = Home.Path },
             RedirectStandardError = true,
         })!;
         errors = process.StandardError.ReadToEndAsync();
     }
+
+    public static string Dotnet => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
 
     public TempFolder Home { get; } = new();
 
