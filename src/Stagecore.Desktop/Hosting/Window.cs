@@ -10,6 +10,7 @@ internal sealed unsafe class Window : IDisposable
     private const int UsualWidth = 540;
     private const int UsualHeight = 960;
     private const float WidestAspect = (float)UsualWidth / UsualHeight;
+    private const float NarrowestAspect = 9f / 21f;
     private const int RoomForTitleAndTaskBar = 100;
     private const string NoOpenGl = "GLFW: Error: 65542";
     private const string OldOpenGl = "GLFW: Error: 65543";
@@ -26,7 +27,7 @@ internal sealed unsafe class Window : IDisposable
         FitMonitor();
     }
 
-    /// <summary>The phone's screen within the window, in whole pixels. It is as tall as the window.</summary>
+    /// <summary>The phone's screen within the window, in whole pixels. Bars fill what no phone's shape would.</summary>
     public Rect Area { get; private set; }
 
     public bool IsClosing => Raylib.WindowShouldClose();
@@ -41,14 +42,15 @@ internal sealed unsafe class Window : IDisposable
         var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
         if (width > 0 && height > 0)
         {
-            var used = Math.Clamp((int)MathF.Round(height * WidestAspect), 1, width);
-            Area = new Rect((width - used) / 2, 0, used, height);
-            Display.Resize(used, height);
+            var usedWidth = Math.Clamp((int)MathF.Round(height * WidestAspect), 1, width);
+            var usedHeight = Math.Min((int)MathF.Round(width / NarrowestAspect), height);
+            Area = new Rect((width - usedWidth) / 2, (height - usedHeight) / 2, usedWidth, usedHeight);
+            Display.Resize(usedWidth, usedHeight);
         }
     }
 
     /// <summary>From the window's pixels, which count from the top left, to those of the phone's screen.</summary>
-    public Vector2 ToScreen(Vector2 point) => new(point.X - Area.X, Area.Height - point.Y);
+    public Vector2 ToScreen(Vector2 point) => new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) - Area.Min;
 
     public void Dispose() => Raylib.CloseWindow();
 

@@ -34,7 +34,7 @@ public sealed class DamagedInputTests(Xunit.Abstractions.ITestOutputHelper outpu
             }
         }
 
-        var outcome = !visitor.TapFirstSong() ? "nothing to play" : visitor.AwaitSong() ? Play(game, visitor, kind) : Refusal(game);
+        var outcome = !visitor.TapFirstSong() ? "nothing to play" : visitor.AwaitSong() ? Play(game, visitor, kind) : "song refused";
         game.Pause();
         game.Resume();
         visitor.ReachMenu();
@@ -45,9 +45,6 @@ public sealed class DamagedInputTests(Xunit.Abstractions.ITestOutputHelper outpu
         Assert.Empty(Directory.GetFileSystemEntries(game.Home.Path, Mutator.Stray + "*"));
         return outcome;
     }
-
-    private static string Refusal(TestGame game) =>
-        "refused: " + string.Concat(game.Screen<UIDialogPopup>().messageText.Value.Split("Error : ")[^1].Take(16));
 
     private static string Play(TestGame game, Visitor visitor, string kind)
     {

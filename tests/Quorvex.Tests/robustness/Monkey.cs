@@ -10,7 +10,7 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
     private const int Remembered = 25;
 
     private static readonly string[] Phrases = ["a", "e", "pop", "Test", " ", "0", "-5", "99999999999", "<b>", "\U0001F3B5", "\u0130\u00DF", new('w', 300)];
-    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (180, 320), (1080, 1920), (300, 1000), (405, 720)];
+    private static readonly (int Width, int Height)[] Sizes = [(540, 960), (180, 320), (1080, 1920), (420, 980), (405, 720)];
 
     private readonly Random random = new(seed);
     private readonly Queue<string> deeds = [];

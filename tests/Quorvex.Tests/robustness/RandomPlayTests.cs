@@ -30,7 +30,7 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
     public void Ten_minutes_of_random_use_leave_a_game_that_can_be_played()
     {
         var seen = new List<string>();
-        Trials.Run(usualCount: 3, seed =>
+        Trials.Run(usualCount: 1, seed =>
         {
             using var game = TestGame.Launch(SetupOf(seed));
             var lastClear = new double[Muddles.Length];

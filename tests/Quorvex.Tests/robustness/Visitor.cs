@@ -11,7 +11,7 @@ internal sealed class Visitor(TestGame game)
 {
     private const double Glance = 0.3;
 
-    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Later", "GiveUp", "NoThanks", "Home"];
+    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
 
     /// <summary>The screens that are showing, or on their way in or out.</summary>
     public static IEnumerable<GUIBase> OpenScreens => GUIManager.Current.listHandler

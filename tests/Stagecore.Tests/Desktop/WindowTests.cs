@@ -42,6 +42,20 @@ public sealed class WindowTests
     }
 
     [WindowFact]
+    public void A_window_narrower_than_any_phone_gets_bars_above_and_below_and_clicks_still_land()
+    {
+        using var screen = new VirtualScreen();
+        using var app = Launch(screen);
+        app.WaitUntil(() => Is(Color.Yellow, screen.Capture().GetPixel(50, 50)));
+
+        screen.Xdotool("search", "--name", SampleApp.Name, "windowsize", "270", "960");
+        app.WaitUntil(() => screen.Capture() is var shown && Is(Color.Yellow, shown.GetPixel(25, 190)) && Is(Color.Black, shown.GetPixel(25, 25)));
+        screen.Click(25, 190);
+
+        app.WaitUntil(() => Is(new Color(0.5f, 0f, 0.5f), screen.Capture().GetPixel(135, 480)));
+    }
+
+    [WindowFact]
     public void Without_a_display_or_without_OpenGL_it_says_so_in_one_line_and_exits_with_1()
     {
         using var plain = new VirtualScreen(hasOpenGl: false);
