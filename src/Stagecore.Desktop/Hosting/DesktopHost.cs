@@ -50,7 +50,7 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
 
         window.Measure();
         runtime.Invoke(start);
-        while (!stopRequested && !window.IsClosing)
+        while (!stopRequested && !window.IsClosing && !runtime.IsQuitting)
         {
             var frameStart = Seconds;
             controls.Poll();

@@ -38,6 +38,9 @@ public static class App
 
     private static Statics Shared => Runtime.State<Statics>();
 
+    /// <summary>Ends the application once this frame is over.</summary>
+    public static void Quit() => Runtime.Current.Post(Runtime.Current.Quit);
+
     internal static void RaiseQuitting() => Runtime.Guard(Shared.Quitting);
 
     internal static void RaisePauseChanged(bool paused) => Runtime.Guard(() => Shared.PauseChanged?.Invoke(paused));

@@ -8,6 +8,9 @@ namespace Stagecore.Storage;
 /// <summary>The phone that the application believes it runs on. A host or a test sets its facts and listens to its events.</summary>
 public static class Device
 {
+    /// <summary>Begins the keys of the preferences that belong to the device and not to the application.</summary>
+    internal const string KeyPrefix = "stagecore.";
+
     /// <summary>Raised with the length in milliseconds.</summary>
     public static event Action<int> Vibrated
     {
@@ -30,9 +33,9 @@ public static class Device
     public static DeviceFacts Facts => Runtime.State<DeviceFacts>();
 
     /// <summary>Made up on first use and kept in the home; it tells nothing about the machine.</summary>
-    public static string UniqueId => Facts.UniqueId ??= StoredId("stagecore.deviceId", "N");
+    public static string UniqueId => Facts.UniqueId ??= StoredId(KeyPrefix + "deviceId", "N");
 
-    public static string AdvertisingId => Facts.AdvertisingId ??= StoredId("stagecore.advertisingId", "D");
+    public static string AdvertisingId => Facts.AdvertisingId ??= StoredId(KeyPrefix + "advertisingId", "D");
 
     /// <summary>The package identifier.</summary>
     public static string BundleId => Settings.GetString("bundleId", App.ProductName.ToLowerInvariant());

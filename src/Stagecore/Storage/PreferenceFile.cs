@@ -56,6 +56,14 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    public void RemoveAll(Func<string, bool> matches)
+    {
+        lock (gate)
+        {
+            values.Select(pair => pair.Key).Where(matches).ToList().ForEach(key => Set(key, null));
+        }
+    }
+
     public bool Flush()
     {
         lock (writing)

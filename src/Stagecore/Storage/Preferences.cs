@@ -26,6 +26,9 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Store.Set(key, null);
 
+    /// <summary>Empties the store but for the device's ids, which on a phone lie outside it.</summary>
+    public static void DeleteAll() => Store.RemoveAll(key => !key.StartsWith(Device.KeyPrefix, StringComparison.Ordinal));
+
     /// <summary>Copies a value of any kind to another key.</summary>
     public static void Copy(string key, string toKey) => Store.Set(toKey, Store.Get(key)?.DeepClone());
 

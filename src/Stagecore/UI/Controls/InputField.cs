@@ -24,6 +24,9 @@ public sealed class InputField : Control
 
     public bool ReadOnly { get; set; }
 
+    /// <summary>Shows a dot for each character.</summary>
+    public bool IsSecret { get; set; }
+
     public int MaxLength
     {
         get => editor.MaxLength;
@@ -112,7 +115,7 @@ public sealed class InputField : Control
 
     private void Publish(string before)
     {
-        Label.Value = Value;
+        Label.Value = IsSecret ? new string('•', Value.Length) : Value;
         Placeholder?.Active = Value.Length == 0;
         Label.Scroll = Math.Max(0f, Label.OffsetOf(editor.Caret) + CaretWidth - Math.Max(CaretWidth, Label.RectTransform.Width));
         if (Value != before)
