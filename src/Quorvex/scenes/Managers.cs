@@ -1,5 +1,6 @@
 using Corvanes.Utils;
 using Quorvex.Content;
+using Quorvex.DevTools;
 using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
@@ -8,6 +9,7 @@ using Quorvex.Services;
 using RAvoridori;
 using RAvoridori.Config;
 using Stagecore.Storage;
+using Ternio.GMConsole;
 
 namespace Quorvex.Scenes;
 
@@ -18,10 +20,11 @@ public static class Managers
     {
         var input = new InputManager();
         return new SceneObject(nameof(Managers)).Containing(
+            DeveloperConsole().As(out var console),
             Own(input),
             Own(new MessageBus()),
             Own(new MyUtils()),
-            Own(new GamePlayConstant { isZelvatoneInstant = Settings.GetBool("startInstantly") }),
+            Own(Tuning()),
             Own(new SoundManager { enableDebugButton = Settings.GetBool("debug.soundFilters") }),
             Own(Tables()),
             Own(ContentTool()),
@@ -37,10 +40,26 @@ public static class Managers
             Own(new NotificationManager()),
             ScreenSet.Build(),
             Own(new GSystem { inputManager = input }),
-            Own(new GameInitialManager { settingJson = InitialSettingData.ReadShippedText() }));
+            Own(new CheatUtil()),
+            Own(new GameInitialManager { settingJson = InitialSettingData.ReadShippedText(), gmCommand = console }));
     }
 
     private static SceneObject Own(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
+
+    // It comes first, to capture what the others log as they start.
+    private static SceneObject DeveloperConsole()
+    {
+        var background = Ui.Screen("ConsoleBackground", ScreenLayer.Console, Ui.Fill(Theme.Night)).Inactive();
+        var console = Own(new GMCommandMobileConsole { render = true, objUIBackground = background }).Containing(background);
+        return Development.HasConsole ? console : console.Inactive();
+    }
+
+    private static GamePlayConstant Tuning() => new()
+    {
+        isZelvatoneInstant = Settings.GetBool("startInstantly"),
+        isCheat_ShowOrderBox = Settings.GetBool("debug.orderLabels"),
+        isCheat_SpawmThemAll = Settings.GetBool("debug.spawnAll"),
+    };
 
     private static ConfigManager Tables() => new()
     {

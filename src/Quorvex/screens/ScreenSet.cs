@@ -1,3 +1,4 @@
+using Quorvex.DevTools;
 using RAvoridori.GUI;
 using Stagecore.UI;
 
@@ -19,6 +20,7 @@ public static class ScreenSet
         handlers[GUIName.GUI_UIPauseHandler] = new UIPauseHandler();
         handlers[GUIName.GUI_UIRatingHandler] = new UIRatingHandler();
         handlers[GUIName.GUI_UILoadingOverlayHandler] = new UILoadingOverlayHandler();
+        handlers[GUIName.GUI_UICheatHandler] = new UICheatHandler();
         handlers[GUIName.GUI_UIShopHandler] = new UIShopHandler();
         handlers[GUIName.GUI_UISettingsHandler] = new UISettingsHandler();
 

@@ -106,9 +106,11 @@ public sealed class JudgingTests
     [Fact]
     public void The_developer_switches_play_a_song_through_at_ten_times_the_speed()
     {
-        using var game = TestGame.Loading(Levels.SpikesAt(20).Box(10f, 2));
-        var tuning = GamePlayConstant.Instance;
-        tuning.isCheat_AutoPlay = tuning.isCheat_Immortal = tuning.isCheat_TimeX10 = tuning.isCheat_ShowOrderBox = true;
+        using var game = TestGame.Loading(Levels.SpikesAt(20).Box(10f, 2), new()
+        {
+            Preferences = { ["cheat_autoplay"] = 1, ["cheat_immortal"] = 1, ["cheat_timex10"] = 1 },
+            Settings = { ["debug.orderLabels"] = true },
+        });
 
         var result = game.StartSong().RunToResult(limit: 8);
 

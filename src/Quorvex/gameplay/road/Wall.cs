@@ -1,4 +1,5 @@
 using Quorvex.Content;
+using Quorvex.DevTools;
 using Quorvex.Framework;
 
 namespace Quorvex.Gameplay;
@@ -8,7 +9,7 @@ public sealed class Wall : SlashableBox
 {
     private const float TurnRate = 10f;
 
-    public NumberLabel? blockDebugText => text_debug;
+    public BlockDebugText? blockDebugText => text_debug as BlockDebugText;
 
     public List<int> soundFXID { get; set; } = [];
 

@@ -35,6 +35,7 @@ public static class MainGameScene
             new SceneObject("Camera").Containing(rig).With(
                 new CamFollow { player = player },
                 new CameraShakeControl { anim = cameraClips }),
+            FirstPersonRig.Build(camera, runner),
             StartBoxTemplate.Build(gamePlay),
             Stages.Build(camera, timeline, player),
         ];

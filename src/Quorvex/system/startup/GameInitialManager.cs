@@ -59,7 +59,7 @@ public sealed partial class GameInitialManager : SingletonMono<GameInitialManage
         FirebaseManager.Instance.Init();
         StartRoutine(ConfigManager.Current.InitConfig());
         StartRoutine(RoutineInitService());
-        ShowGM(false);
+        ShowGM(Development.HasConsole);
         After(StartUpGate, isInitialSetTrue);
     }
 

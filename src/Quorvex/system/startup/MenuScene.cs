@@ -11,7 +11,7 @@ public sealed class MenuScene : Component
     protected override void OnCreated()
     {
         bStartFromMainMenu = true;
-        Log.Enabled = false;
+        Log.Enabled = Development.HasConsole;
     }
 
     protected override void Start()
