@@ -54,8 +54,8 @@ public sealed class UICheatHandler() : ThemedHandler(Template)
                 Ui.Text("A/B tests", Title).Boxed().AlongTop(ControlHeight, Radius, HeaderHeight),
                 Ui.IconButton(out var back, "Back", Icons.Left).Anchored(Anchor.TopLeft, Margin, -Radius),
                 Ui.List(out var list, HeaderHeight, _ => CheatABTestView.Height).Stretched(new Insets(0, HeaderHeight, 0, 22 * Unit)),
-                Ui.Notice(Icons.Search, "No tests", "The remote value listABTest_editor lists none").Anchored(Anchor.Center)
-                    .Sized(FormWidth, 56 * Unit).As(out var noTests),
+                Ui.Notice(Icons.Search, "No tests", "The remote value listABTest_editor lists none")
+                    .Stretched().As(out var noTests),
                 Ui.Text("Applying erases all progress and quits the game", Caption, InkSoft).Boxed()
                     .AlongBottom(Margin, ButtonHeight + Margin + Gap, Margin),
                 Ui.PrimaryButton(out var apply, "Apply").AlongBottom(ButtonHeight, Margin, Margin)).As(out var abTests));
