@@ -40,6 +40,9 @@ public sealed class UIMainGameHandler() : ThemedHandler(Template, fades: false)
                     .Containing(Ui.Text(out var timeLabel, Caption).AlongBottom(0, -Margin)))
                 .AlongBottom(22 * Unit, Margin, Margin).Named("DebugGroup").As(out var debugGroup));
 
+        // From the top, so that the pause button stays under the finger when the time bar appears.
+        debugGroup.Get<StackLayout>()!.Alignment = Anchor.Top;
+
         var screen = root.Add(new UIMainGame
         {
             swipeToPlay = hintMotion,
