@@ -8,7 +8,8 @@ public sealed class ConsoleTests
 {
     private static IEnumerable<string> Texts => GuiLayer.ShownTexts().Select(shown => shown.Text);
 
-    private static IEnumerable<string> Entries => Texts.Where(text => text.EndsWith("\n-------------------------")).Select(text => text[..^27]);
+    private static IEnumerable<string> Entries =>
+        Texts.Where(text => text.EndsWith("\n-------------------------")).Select(text => text[..^27]);
 
     [Fact]
     public void As_shipped_there_is_no_console()

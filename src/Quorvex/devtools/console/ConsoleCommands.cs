@@ -60,7 +60,8 @@ public static partial class ConsoleCommands
     /// <exception cref="ConsoleCommandException">There is no such method, or it does not take these arguments.</exception>
     public static string Execute(string command, object? instance = null)
     {
-        var parameters = SplitParams(command).ConvertAll(part => part is ConsoleCommandWrapper inner ? Execute(inner.command, instance) : part);
+        var parameters = SplitParams(command)
+            .ConvertAll(part => part is ConsoleCommandWrapper inner ? Execute(inner.command, instance) : part);
         if (parameters.Count == 0)
         {
             return "";
