@@ -152,5 +152,7 @@ public sealed class SongLoadingTests
         Assert.True(SoundManager.Current.GetAudioLength(GSystem.MAIN_SOUND_NAME) > 1f);
     }
 
-    private static string FailureText(TestGame game) => game.RunUntilShown<UIDialogPopup>(limit: 40).messageText.Value;
+    /// <summary>A failure that is known must not be left to the loading screen's time-out.</summary>
+    private static string FailureText(TestGame game) =>
+        game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout / 2).messageText.Value;
 }

@@ -7,7 +7,10 @@ using Stagecore.Storage;
 
 namespace Quorvex.Gameplay;
 
-/// <summary>Called once for each slash sound; <paramref name="finished"/> marks the answer that completes the set.</summary>
+/// <summary>
+/// Called once for each slash sound, or once without success for an archive that yields none.
+/// <paramref name="finished"/> marks the answer that completes the set.
+/// </summary>
 public delegate void SoundAnswer(AudioClip? clip, string? name, bool success, bool finished);
 
 public sealed partial class GamePlayUtilities
@@ -33,7 +36,7 @@ public sealed partial class GamePlayUtilities
         {
             if (request is null)
             {
-                SongScreens.ExplainFailure(SongFiles.Unavailable(archive));
+                Refuse(answer, SongFiles.Unavailable(archive));
                 return;
             }
 
@@ -80,7 +83,7 @@ public sealed partial class GamePlayUtilities
         }
         else
         {
-            SongScreens.ExplainFailure("The sound archive is damaged or has no sounds for this song.");
+            Refuse(answer, "The sound archive is damaged or has no sounds for this song.");
         }
     }
 
@@ -121,9 +124,14 @@ public sealed partial class GamePlayUtilities
                 }
 
                 Log.Info($"LoadSFX failed {SongFiles.Unavailable(file)}".ToColor(Color.Red));
-                SongScreens.ExplainFailure(SongFiles.Unavailable(file));
-                answer(null, null, success: false, finished: false);
+                Refuse(answer, SongFiles.Unavailable(file));
             });
         }
+    }
+
+    private static void Refuse(SoundAnswer answer, string reason)
+    {
+        SongScreens.ExplainFailure(reason);
+        answer(null, null, success: false, finished: false);
     }
 }
