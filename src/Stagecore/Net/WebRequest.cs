@@ -31,6 +31,9 @@ public sealed partial class WebRequest
     /// <summary>Never in the frame of the sending, so that a quick answer takes the same road as a slow one.</summary>
     public bool IsDone => (outcome ??= Poll()) is not null;
 
+    /// <summary>False for a file, and once the whole answer has arrived and is only being decoded.</summary>
+    public bool IsAwaitingServer => isAwaitingServer;
+
     /// <summary>For a routine to yield.</summary>
     public Wait Finished => Wait.Until(() => IsDone);
 

@@ -80,7 +80,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         while (freezeTime <= download.secondTimeout && !request.IsDone)
         {
             download.processCallback?.Invoke(request.Progress);
-            freezeTime += Time.Delta;
+
+            // Decoding a song can outlast the time-out on a slow machine, and another try would only slow it further.
+            freezeTime += request.IsAwaitingServer ? Time.Delta : 0f;
             yield return Wait.NextFrame;
         }
 
