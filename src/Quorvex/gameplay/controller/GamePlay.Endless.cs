@@ -66,7 +66,7 @@ public sealed partial class GamePlay
 
     private void Setup_For_Game_Loop()
     {
-        biggestTimeAppearBallSplashed = 0f;
+        biggestTimeAppearBallSplashed = lastTimeAppearHapticTriggered = 0f;
         RebuildColorTimes();
         levelGenerator.LoopGame();
         PlayMusicFrom(AutoDetectLatency.timeLatency, LoopFadeIn);

@@ -5,6 +5,8 @@ namespace Quorvex.Gameplay;
 
 public sealed partial class GamePlay
 {
+    private static bool applicationIsQuitting => App.IsQuitting;
+
     protected override void OnCreated()
     {
         // The first access registers this controller as the one whose speed the stage reads.
@@ -47,12 +49,17 @@ public sealed partial class GamePlay
 
     protected override void OnDestroyed()
     {
+        if (applicationIsQuitting)
+        {
+            return;
+        }
+
         MessageBus.instance?.Unsubscribe(MessageKind.ShopToggled, OnSkinShopTrigger);
 
         // A song that is left midway must not take its speed, its fade to silence or its overlay into the next scene.
         Time.Scale = 1f;
         SongAudio.CancelFades();
-        if (recovery is not null && !App.IsQuitting)
+        if (recovery is not null)
         {
             SongScreens.HideOverlay();
         }

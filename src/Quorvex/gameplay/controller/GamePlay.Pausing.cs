@@ -12,7 +12,7 @@ public sealed partial class GamePlay
         if (gamePlayState == GamePlayState.Started)
         {
             SongAudio.Pause();
-            SetPaused(true);
+            Halt();
             uiMainGame?.ShowSwipeToPlay_SetPause(true);
             Time.Scale = 0f;
         }
@@ -25,17 +25,14 @@ public sealed partial class GamePlay
             PlayOnFrom(player.playerTime);
         }
 
-        SetPaused(false);
-
-        // The developer's pause also ends here, and it has stopped the boxes.
-        platform.Resume();
+        RunOn();
         Time.Scale = 1f;
         uiMainGame?.ShowSwipeToPlay_SetPause(false);
     }
 
     public void PauseGameForDebug()
     {
-        SetPaused(true);
+        Halt();
         platform.Pause();
         if (SongAudio.IsPlaying)
         {
@@ -88,10 +85,18 @@ public sealed partial class GamePlay
         platform.ReviveAndResetBallToTime(continueTime);
     }
 
-    private void SetPaused(bool isPaused)
+    private void Halt()
     {
-        gamePlayState = isPaused ? GamePlayState.Paused : GamePlayState.Started;
-        player.playerState = isPaused ? Player.PlayerState.Paused : Player.PlayerState.Started;
+        gamePlayState = GamePlayState.Paused;
+        player.PlayerPause();
+    }
+
+    /// <summary>Whichever way a pause ends, it may have been the developer's, which also stops the boxes.</summary>
+    private void RunOn()
+    {
+        gamePlayState = GamePlayState.Started;
+        player.PlayerUnPause();
+        platform.Resume();
     }
 
     private void ResumeStopped(bool hasBegun, float songTime)
@@ -101,8 +106,7 @@ public sealed partial class GamePlay
             PlayOnFrom(songTime + AutoDetectLatency.timeLatency);
         }
 
-        SetPaused(false);
-        platform.Resume();
+        RunOn();
     }
 
     /// <summary>The clock has to go back with the music, or it would seek the music forward again.</summary>

@@ -40,6 +40,8 @@ public sealed partial class GamePlay
 
     public bool isPerfect { get; private set; } = true;
 
+    public float lastTimeAppearHapticTriggered { get; private set; }
+
     private static ref int sfxMissCur => ref Runtime.State<Statics>().sfxMissCur;
 
     private float PlayTime => player.playerTime + (GetMidiLength() * endlessLoopCount);

@@ -34,7 +34,8 @@ internal static class SongScreens
 
     public static void HideOverlay() => Gui.HideGUI(GUIName.GUI_UILoadingOverlayHandler);
 
-    public static void OfferRevive(Action<bool> answer, int percentHit) => ShowUnlessLeaving(GUIName.GUI_UIContinueHandler, answer, percentHit);
+    public static void OfferRevive(Action<bool> answer, int percentHit) =>
+        ShowUnlessLeaving(GUIName.GUI_UIContinueHandler, answer, percentHit);
 
     public static void ShowResult(GameResult result) => ShowUnlessLeaving(GUIName.GUI_UIResultHandler, result);
 

@@ -6,8 +6,10 @@ public sealed partial class LevelData
     private const string SpikeBallCode = "X";
     private const string WallCode = "W";
 
-    /// <summary>For each lane, the hundredths of a second that already have a box.</summary>
-    private readonly Dictionary<int, BallData.Line>[] takenTimes = [[], [], [], [], []];
+    // For each lane, the hundredths of a second that already have a box.
+    private readonly Dictionary<int, BallData.Line> dic1 = [], dic2 = [], dic3 = [], dic4 = [], dic5 = [];
+
+    private Dictionary<int, BallData.Line>[] TakenTimes => [dic1, dic2, dic3, dic4, dic5];
 
     public static bool IsNotes_Box(string cell) => cell is "LL" or "LR" or "LU" or "LD" or "RL" or "RR" or "RU" or "RD" or BoxCode.Random;
 
@@ -23,7 +25,7 @@ public sealed partial class LevelData
         }
 
         Clear();
-        Array.ForEach(takenTimes, lane => lane.Clear());
+        Array.ForEach(TakenTimes, lane => lane.Clear());
         rows.ForEach(AddRow);
         Log.Info(Census);
         endOfSongTime = rows[^1].timeAppear;
@@ -47,7 +49,7 @@ public sealed partial class LevelData
             if (IsNotes_Box(cell))
             {
                 var box = new BallData(row.timeAppear, (BallData.Line)lane, cell, row.soundEffect) { noteOrder = row.noteOrder };
-                AddBall(takenTimes[lane], box);
+                AddBall(TakenTimes[lane], box);
             }
             else if (IsNotes_Obstacle(cell))
             {

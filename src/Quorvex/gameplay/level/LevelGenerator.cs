@@ -62,7 +62,7 @@ public sealed partial class LevelGenerator : Component
         {
             var (lane, time) = (LanePosition((int)box.location), box.timeAppear + offset);
             var (color, direction) = BoxCode.Read(box.typeBox);
-            platform.RequestCreateBox(new(lane, lane, box.noteOrder, box.isRapid, direction, time, box.SoundName, color));
+            platform.RequestCreateBox(lane, lane, box.noteOrder, box.isRapid, direction, time, box.SoundName, color);
         }
     }
 
@@ -72,7 +72,7 @@ public sealed partial class LevelGenerator : Component
         foreach (var item in level.obstacleList.Where(item => item.timeAppear > offset))
         {
             var (lane, time) = (LanePosition((int)item.location), item.timeAppear + offset);
-            platform.RequestCreateObstacle(new(lane, lane, item.noteOrder, item.isRapid, LevelData.Direction.Dot, time, item.duration));
+            platform.RequestCreateObstacle(lane, lane, item.noteOrder, item.isRapid, LevelData.Direction.Dot, time, item.duration);
         }
     }
 
@@ -86,7 +86,7 @@ public sealed partial class LevelGenerator : Component
         {
             var place = LanePosition((int)box.location) + RoadCoveredIn(box.timeAppear);
             var time = box.timeAppear + Tuning.OFFSET_START_ROAD;
-            platform.RequestCreateBox(new(place, place, order, box.isRapid, LevelData.Direction.Dot, time, box.SoundName, BoxColor.None));
+            platform.RequestCreateBox(place, place, order, box.isRapid, LevelData.Direction.Dot, time, box.SoundName, BoxColor.None);
         }
     }
 

@@ -43,6 +43,8 @@ public sealed class BallStart : Component
 
     public bool isHitMC { get; private set; }
 
+    public float timePassedAfterSpawn { get; private set; }
+
     private static GamePlayConstant Tuning => GamePlayConstant.Instance;
 
     public void OnHit(IReadOnlyList<Direction> directions)
@@ -68,6 +70,7 @@ public sealed class BallStart : Component
 
     protected override void OnEnabled()
     {
+        timePassedAfterSpawn = 0f;
         SetStanding(true);
         hitEffect.SceneObject.Active = false;
         arrowBox.Transform.LocalAngles = new Vector3(0f, 0f, ArrowStartAngle);

@@ -19,6 +19,8 @@ public sealed class Obstacle : RoadItem
 
     public bool isRightDirection { get; init; }
 
+    public bool isCorrected { get; private set; }
+
     protected override FlightStyle Style => isWall ? FlightStyle.Straight : FlightStyle.Swooping;
 
     public void Init(SpeedAndTimeFactor profile, Vector3 position, float seconds)
@@ -41,7 +43,7 @@ public sealed class Obstacle : RoadItem
     public override void _Reset()
     {
         base._Reset();
-        isHitMC = true;
+        (isHitMC, isCorrected) = (true, false);
     }
 
     public override void Destroy()
@@ -58,7 +60,7 @@ public sealed class Obstacle : RoadItem
         }
 
         var timeLeft = TimeToArrive;
-        if (isStarted)
+        if (IsFlying)
         {
             Fly(timeLeft, Time.FixedDelta * ((Tuning.SPEED_INCREASE_PER_LOOP * player.endlessLoopCount) + 1f));
         }

@@ -1,4 +1,5 @@
 using Quorvex.Content;
+using Direction = Quorvex.Gameplay.LevelData.Direction;
 
 namespace Quorvex.Gameplay;
 
@@ -43,9 +44,13 @@ public sealed partial class PlatformController
 
     public int GetTotalBox() => createBoxRequests.Count;
 
-    public void RequestCreateBox(CreateBallRequest request) => createBoxRequests.Add(request);
+    public void RequestCreateBox(
+        Vector3 pos, Vector3 startPos, int order, bool isRapid, Direction direction, float time, string? soundFXID, BoxColor color) =>
+        createBoxRequests.Add(new CreateBallRequest(pos, startPos, order, isRapid, direction, time, soundFXID, color));
 
-    public void RequestCreateObstacle(CreateObstacleRequest request) => createObstacleRequests.Add(request);
+    public void RequestCreateObstacle(
+        Vector3 pos, Vector3 startPos, int order, bool isRapid, Direction direction, float time, float duration) =>
+        createObstacleRequests.Add(new CreateObstacleRequest(pos, startPos, order, isRapid, direction, time, duration));
 
     public void PushRequestCreateBall() => ReleaseDue(createBoxRequests, static (spawner, request) => spawner.CreateSingleBox(request));
 
@@ -128,7 +133,7 @@ public sealed partial class PlatformController
         Vector3 startPos,
         int order,
         bool isRapid,
-        LevelData.Direction direction,
+        Direction direction,
         float timeAppear,
         string? soundFXID,
         BoxColor boxColor) : IRequest;
@@ -139,7 +144,7 @@ public sealed partial class PlatformController
         Vector3 startPos,
         int order,
         bool isRapid,
-        LevelData.Direction direction,
+        Direction direction,
         float timeAppear,
         float duration) : IRequest;
 }

@@ -18,6 +18,8 @@ public abstract partial class RoadItem : Component
     /// <summary>Shows the note's order to developers.</summary>
     public NumberLabel? text_debug { get; set; }
 
+    public SceneObject? go_text_debug => text_debug?.SceneObject;
+
     public Player player { get; set; } = null!;
 
     /// <summary>The note's order in the level.</summary>
@@ -33,6 +35,9 @@ public abstract partial class RoadItem : Component
 
     public bool isMiss { get; protected set; }
 
+    /// <summary>An item that has come down flies no further; none of the present flights ends that way.</summary>
+    public bool isHitGround { get; private set; }
+
     /// <summary>Seconds of play until the note; negative once it has passed.</summary>
     public float TimeToArrive => (timeAppear - Tuning.PLAYER_TIME_PLUS_OFFSET_START_ROAD) / GamePlay.Endless_Get_Current_Speed();
 
@@ -40,6 +45,8 @@ public abstract partial class RoadItem : Component
 
     /// <summary>A level under test is scrubbed back and forth, so nothing of it may leave the road.</summary>
     protected static bool IsUnderTest => ContentToolManager.Instance.isUseGoogleDrive;
+
+    protected bool IsFlying => isStarted && !isHitGround;
 
     protected float LateralDistance => MathF.Abs(Transform.Position.X - player.Transform.Position.X);
 
@@ -53,7 +60,7 @@ public abstract partial class RoadItem : Component
     public virtual void _Reset()
     {
         timePassedAfterSpawn = 0f;
-        isMiss = false;
+        isMiss = isHitGround = false;
         isFirstUpdateFrame = true;
     }
 
@@ -80,6 +87,7 @@ public abstract partial class RoadItem : Component
         var timeLeft = timeAppear - songTime - Tuning.OFFSET_START_ROAD;
         var isAhead = timeLeft >= 0f;
         isHitMC &= !isAhead;
+        isHitGround &= !isAhead;
         Transform.Position = Transform.Position with { Z = isAhead ? -timeLeft * speedAndTimeFactor.startSpeed.Z : ParkedZ };
         return isAhead;
     }
@@ -88,7 +96,7 @@ public abstract partial class RoadItem : Component
     {
         if (!Tuning.isCheat_ShowOrderBox)
         {
-            text_debug?.SceneObject.Destroy();
+            go_text_debug?.Destroy();
             text_debug = null;
         }
     }

@@ -40,8 +40,14 @@ public abstract class SlashableBox : RoadItem
     /// <summary>The runner has been asked to swing for this box.</summary>
     public bool isCallMCHit { get; protected set; }
 
+    public bool isFaceTOMC { get; private set; }
+
     /// <summary>How far from the runner the box is still slashed at its note.</summary>
     protected virtual float Reach => Tuning.PLAYER_HIT_RANGE;
+
+    private ExplosionBox explosionGroupCur => explosionGroupArr[(int)boxColor];
+
+    private ParticleSystem lightColEffectCur => lightColEffectArr[(int)boxColor];
 
     public virtual void Init(SpeedAndTimeFactor profile, LevelData.Direction direction, Vector3 position, BoxColor color)
     {
@@ -50,7 +56,7 @@ public abstract class SlashableBox : RoadItem
         boxCur?.Active = false;
         boxCur = (color == BoxColor.Blue ? boxArrBlue : boxArrRed)[(int)direction];
         boxCur.Active = true;
-        After(Tuning.BALL_LIGHTNING_DASH_TIME, () => lightColEffectArr[(int)boxColor].Play());
+        After(Tuning.BALL_LIGHTNING_DASH_TIME, () => lightColEffectCur.Play());
     }
 
     public bool OnHit()
@@ -61,7 +67,7 @@ public abstract class SlashableBox : RoadItem
             return true;
         }
 
-        explosionGroupArr[(int)boxColor].MakeExplosion(directionCur);
+        explosionGroupCur.MakeExplosion(directionCur);
         if (boxColor == BoxColor.Red)
         {
             EnvControl.Instance.Beat_Red();
@@ -78,7 +84,7 @@ public abstract class SlashableBox : RoadItem
     public override void _Reset()
     {
         base._Reset();
-        (isCallMCHit, isInteractable) = (false, true);
+        (isCallMCHit, isFaceTOMC, isInteractable) = (false, false, true);
     }
 
     public override void Destroy()
@@ -118,7 +124,7 @@ public abstract class SlashableBox : RoadItem
         }
 
         var timeLeft = TimeToArrive;
-        if (isStarted)
+        if (IsFlying)
         {
             Fly(timeLeft);
         }
@@ -192,6 +198,6 @@ public abstract class SlashableBox : RoadItem
     private void SetVisible(bool visible)
     {
         boxCur?.Active = visible;
-        text_debug?.SceneObject.Active = visible;
+        go_text_debug?.Active = visible;
     }
 }

@@ -18,6 +18,8 @@ public sealed partial class Player
     /// <summary>The x that the runner is heading for.</summary>
     public float cachedPosX { get; private set; }
 
+    public List<DragPoint> dragPoints { get; } = [];
+
     private static float Sensitivity =>
         GamePlayConstant.mc_control_sensitive
         * GamePlayConstant.mc_control_sensitive_plus_forIphone
@@ -55,11 +57,14 @@ public sealed partial class Player
         beginPos = pointer;
         cachedPosX = Math.Clamp(cachedPosX + (step * Sensitivity), -tuning.MC_MOVE_SCALE_X, tuning.MC_MOVE_SCALE_X);
         tweenPos.Cancel();
-        tweenPos = Transform.MoveXTo(cachedPosX, SidestepSeconds).Eased(Ease.OutExpo);
+        tweenPos = transformCached.MoveXTo(cachedPosX, SidestepSeconds).Eased(Ease.OutExpo);
         if (step != 0f)
         {
             timeUpdateControl = Time.Real;
             Walk(step);
         }
     }
+
+    /// <summary>One step of a drag.</summary>
+    public readonly record struct DragPoint(float time, Vector2 delta);
 }

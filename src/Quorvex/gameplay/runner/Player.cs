@@ -1,4 +1,5 @@
 using Quorvex.GameSystem;
+using Quorvex.Screens;
 using Quorvex.Services;
 using Stagecore.Animation;
 using Stagecore.Effects;
@@ -52,6 +53,10 @@ public sealed partial class Player : Component
     /// <summary>How many boxes have touched the miss probe.</summary>
     public int boxMissedCount { get; private set; }
 
+    public Transform transformCached => Transform;
+
+    public UIMainGame? uiMainGame => gamePlay.uiMainGame;
+
     private static GamePlayConstant Tuning => GamePlayConstant.Instance;
 
     private static UserData User => GSystem.Current.userData;
@@ -90,7 +95,7 @@ public sealed partial class Player : Component
     public void Revive()
     {
         playerState = PlayerState.Started;
-        gamePlay.uiMainGame?.ResetMissingAnim();
+        uiMainGame?.ResetMissingAnim();
         mc_animator.SetBool("bDie", false);
         SetPose(holdsBlades: true, Tuning.isCheat_cretiveCamera ? null : RunningSway);
     }

@@ -14,7 +14,13 @@ internal static class ObstacleTemplate
                 Shape("SpikeBall", SpikeBall, ObstacleModels.SpikeBall()).As(out var spikeBall)),
             Shape("Wall", Wall, ObstacleModels.Wall()).As(out var wall),
             OrderLabel.Build(out var label))
-        .With(new Obstacle { meshHolder = meshes.Transform, text_debug = label, transform_spikeball = spikeBall.Transform, transform_wall = wall.Transform });
+        .With(new Obstacle
+        {
+            meshHolder = meshes.Transform,
+            text_debug = label,
+            transform_spikeball = spikeBall.Transform,
+            transform_wall = wall.Transform,
+        });
 
     private static SceneObject Shape(string name, Bounds body, SceneObject look) =>
         new SceneObject(name).Tagged(Obstacle.Tag).With(new Collider { Shape = body }).Containing(look);

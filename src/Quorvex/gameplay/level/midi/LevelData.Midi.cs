@@ -124,7 +124,8 @@ public sealed partial class LevelData
         void OnNotes(List<NoteData>? notes, float length)
         {
             Log.Warning("Here is the result of Content Tool");
-            Log.Warning("Each Note of content 2 important key are: <timeAppear>: Time It Appeare and  <stingIndex>: line index (max=5 line)");
+            Log.Warning(
+                "Each Note of content 2 important key are: <timeAppear>: Time It Appeare and  <stingIndex>: line index (max=5 line)");
             if (notes is null)
             {
                 Log.Warning("Content load failed");

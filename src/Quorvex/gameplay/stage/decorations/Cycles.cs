@@ -56,7 +56,12 @@ public sealed class RandomScale : Cycle
     }
 
     protected override Tween NextMotion() => Tween
-        .To(this, Dice.Range(minSscale, maxSscale), Dice.Range(minTimeDuration, maxTimeDuration), static it => it.Size, static (it, size) => it.Size = size)
+        .To(
+            this,
+            Dice.Range(minSscale, maxSscale),
+            Dice.Range(minTimeDuration, maxTimeDuration),
+            static it => it.Size,
+            static (it, size) => it.Size = size)
         .Delayed(Dice.Range(minTimeDelay, maxTimeDelay))
         .Eased(Ease.OutExpo);
 }

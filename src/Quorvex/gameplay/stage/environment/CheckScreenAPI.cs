@@ -9,6 +9,8 @@ public sealed class CheckScreenAPI : SingletonMono<CheckScreenAPI>
 {
     private const int SnapPixels = 3;
 
+    private Option? _option;
+
     public int HD_WIDTH { get; init; } = 720;
 
     public int HD_HEIGHT { get; init; } = 1280;
@@ -22,7 +24,7 @@ public sealed class CheckScreenAPI : SingletonMono<CheckScreenAPI>
 
     public int MAX_TEXTURE_REQUIRE { get; init; } = 2048;
 
-    public Option option { get; } = new();
+    public Option option => _option ??= new Option();
 
     public void SettingEffect()
     {

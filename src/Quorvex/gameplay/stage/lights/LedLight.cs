@@ -11,7 +11,8 @@ public class LedLight : Component
     private const float Quick = 0.01f;
     private const float Soft = 0.05f;
 
-    private readonly Dictionary<Renderer, float> recordedAlphas = [];
+    // The authored alpha of each renderer.
+    private readonly Dictionary<Renderer, float> spriteRenderers_dic = [], meshRenderers_dic = [], particleSystemRenderers_dic = [];
 
     // The three lists in the order in which every operation walks them.
     private readonly List<Renderer> renderers = [];
@@ -28,7 +29,9 @@ public class LedLight : Component
     public SceneObject On(SceneObject owner)
     {
         renderers.Clear();
-        renderers.AddRange([.. owner.GetAllBelow<SpriteRenderer>(), .. owner.GetAllBelow<MeshRenderer>(), .. owner.GetAllBelow<ParticleSystem>()]);
+        renderers.AddRange(owner.GetAllBelow<SpriteRenderer>());
+        renderers.AddRange(owner.GetAllBelow<MeshRenderer>());
+        renderers.AddRange(owner.GetAllBelow<ParticleSystem>());
         return owner.With(this);
     }
 
@@ -37,7 +40,7 @@ public class LedLight : Component
     {
         foreach (var renderer in renderers)
         {
-            recordedAlphas.TryAdd(renderer, AlphaOf(renderer));
+            RecordFor(renderer).TryAdd(renderer, AlphaOf(renderer));
         }
     }
 
@@ -89,6 +92,13 @@ public class LedLight : Component
         }
     }
 
+    private Dictionary<Renderer, float> RecordFor(Renderer renderer) => renderer switch
+    {
+        SpriteRenderer => spriteRenderers_dic,
+        MeshRenderer => meshRenderers_dic,
+        _ => particleSystemRenderers_dic,
+    };
+
     private IEnumerator<Wait> TurnOnOffLight()
     {
         Switch(on: true);
@@ -101,7 +111,7 @@ public class LedLight : Component
         KeepOriginalAlpha();
         foreach (var renderer in renderers)
         {
-            ChangeAlpha(renderer, on ? recordedAlphas[renderer] : 0f, renderer switch
+            ChangeAlpha(renderer, on ? RecordFor(renderer)[renderer] : 0f, renderer switch
             {
                 SpriteRenderer => null,
                 MeshRenderer { Material.Tint: null } => Soft,
@@ -115,7 +125,7 @@ public class LedLight : Component
         KeepOriginalAlpha();
         foreach (var renderer in renderers)
         {
-            ChangeAlpha(renderer, fadesIn ? 0f : recordedAlphas[renderer], renderer switch
+            ChangeAlpha(renderer, fadesIn ? 0f : RecordFor(renderer)[renderer], renderer switch
             {
                 SpriteRenderer or MeshRenderer { Material.Tint: null } => null,
                 MeshRenderer when fadesIn => Soft,

@@ -21,9 +21,11 @@ public sealed partial class ThemeVisualController
 
     public static void InstantLightChange(List<LedLight> group) => HandleSwitchVisualValue(VisualValue.instant, group, 0f);
 
-    public static void FadeInLightChange(List<LedLight> group, float duration) => HandleSwitchVisualValue(VisualValue.fadeIn, group, duration);
+    public static void FadeInLightChange(List<LedLight> group, float duration) =>
+        HandleSwitchVisualValue(VisualValue.fadeIn, group, duration);
 
-    public static void FadeOutLightChange(List<LedLight> group, float duration) => HandleSwitchVisualValue(VisualValue.fadeOut, group, duration);
+    public static void FadeOutLightChange(List<LedLight> group, float duration) =>
+        HandleSwitchVisualValue(VisualValue.fadeOut, group, duration);
 
     public static void HandleSwitchVisualValue(VisualValue value, List<LedLight> group, float duration)
     {

@@ -8,6 +8,7 @@ public sealed partial class ThemeVisualController : SingletonMono<ThemeVisualCon
 {
     private const int FirstConductedTheme = 2;
 
+    private readonly List<VisualData> currentVisualDatas = [];
     private bool _isEndlessLoop;
     private bool _isAuto;
 
@@ -99,17 +100,17 @@ public sealed partial class ThemeVisualController : SingletonMono<ThemeVisualCon
 
     private void FireDueEntries()
     {
-        var fired = 0;
+        currentVisualDatas.Clear();
         foreach (var entry in visualDatas)
         {
             if (IsSameTime(entry.timeAppear, curTime))
             {
+                currentVisualDatas.Add(entry);
                 Fire(entry);
-                fired++;
             }
         }
 
-        visualDatas.RemoveRange(0, fired);
+        visualDatas.RemoveRange(0, currentVisualDatas.Count);
         AwaitFirstEntry();
     }
 

@@ -31,6 +31,10 @@ public abstract class ColorController(float fogEnd) : Component
 
     public float tweeningIncrease { get; init; } = 0.5f;
 
+    public float timeInterval { get; init; }
+
+    public float timeStep { get; private set; }
+
     protected bool ShowsFirstSet { get; set; } = true;
 
     public void IsHit()
@@ -66,7 +70,7 @@ public abstract class ColorController(float fogEnd) : Component
 
     public void StartInit()
     {
-        value = 1f;
+        (value, timeStep) = (1f, timeInterval);
         SettingFog();
         UpdateColor();
     }
