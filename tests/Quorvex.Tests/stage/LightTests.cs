@@ -68,6 +68,19 @@ public sealed class LightTests
     }
 
     [Fact]
+    public void The_lights_move_again_in_an_endless_loop()
+    {
+        using var game = StageGame.Ready(theme: 3, Table + "3,0.1,0,,fi,,,,,,,\n").StartSong();
+        game.RunToResult();
+
+        game.Play.StartEndlessModeFromResultScreen();
+        game.RunUntil(() => game.Runner.playerTime < 1f);
+
+        Assert.Equal((1f, 1f), AlphasAt(game, 0.9f));
+        Assert.Equal((0f, 0f), AlphasAt(game, 1.5f));
+    }
+
+    [Fact]
     public void A_reset_without_a_timeline_or_a_colour_controller_does_no_harm()
     {
         using var game = StageGame.Ready(theme: 4).StartSong();

@@ -32,14 +32,30 @@ public static class Stages
         return theme;
     }
 
-    /// <summary>Fills the light timeline from the song's visual table, so that the lights move with the music.</summary>
+    /// <summary>Fills the light timeline from the song's visual table, so that the lights move with the music in every loop.</summary>
     private sealed class SongLights : Component
     {
+        private float loop;
+
         protected override void Start()
         {
             if (GSystem.Current.sessionSongData?.linkVisualConfig is { Length: > 0 } link)
             {
                 GamePlay.Instance.CreateVisualFromCSV(link, onDone: null);
+            }
+        }
+
+        protected override void Update()
+        {
+            // The first loop is counted while the result is still up; the clock goes back only when the runner sets off.
+            var play = GamePlay.Instance;
+            if (play.endless_count_real != loop && play.player.playerState == Player.PlayerState.Started)
+            {
+                loop = play.endless_count_real;
+                ThemeVisualController.Instance.ResetForEndlessLoop();
+
+                // Left out, the beams would stay as dark as the song's last bar has left them.
+                ThemeVisualController.Instance.SetEndLessLoop(false);
             }
         }
     }
