@@ -36,7 +36,6 @@ public static class Managers
             Own(new AppsFlyerService()),
             Own(new AdHelper()),
             Own(new ABTestManager { showDebugLog = Settings.GetBool("debug.abTestLog") }),
-            Own(new FPSCounter { enableDebug = Settings.GetBool("debug.frameRate") }),
             Own(new NotificationManager()),
             ScreenSet.Build(),
             Own(new GSystem { inputManager = input }),

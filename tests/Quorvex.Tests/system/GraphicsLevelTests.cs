@@ -30,6 +30,9 @@ public sealed class GraphicsLevelTests
         using var game = TestGame.Launch(
             new TestSetup { FrameTime = 1.0 / frameRate, Save = user => user.settingGraphic_Force = chosen }.Returning());
 
+        // A slow menu does not count.
+        game.Run(20);
+        FPSCounter.Instance.StartCounting();
         game.Run(15.5);
         Assert.Equal(3, game.Saved.settingGraphic_AutoDetect);
         game.Run(25);

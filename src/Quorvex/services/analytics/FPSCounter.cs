@@ -6,6 +6,7 @@ using Stagecore.UI;
 namespace Quorvex.Services;
 
 /// <summary>Samples the frame rate during a song, lowers the graphics when it stays low, and reports it at the end.</summary>
+/// <remarks>It counts from its creation, so no scene places one: the first song's start makes it.</remarks>
 public sealed class FPSCounter : SingletonMono<FPSCounter>
 {
     private const int WindowSize = 15;
@@ -15,7 +16,7 @@ public sealed class FPSCounter : SingletonMono<FPSCounter>
     private Routine? counting;
     private bool started;
 
-    public bool enableDebug { get; set; }
+    public bool enableDebug { get; set; } = Settings.GetBool("debug.frameRate");
 
     public float MinFPS { get; private set; }
 
@@ -62,7 +63,7 @@ public sealed class FPSCounter : SingletonMono<FPSCounter>
 
     public void SetDebuggable(bool isDebuggable) => enableDebug = isDebuggable;
 
-    protected override void OnCreated() => SceneObject.With(new GuiLayer(DrawLabel));
+    protected override void OnCreated() => Scene.Keep(SceneObject.With(new GuiLayer(DrawLabel)));
 
     protected override void Start() => StartCounting();
 
