@@ -72,7 +72,7 @@ public sealed partial class AnalyticService : SingletonMono<AnalyticService>
 
     public void FirebaseLogEvent(string eventName, Dictionary<string, object?>? eventData)
     {
-        if (FirebaseManager.instance is { IsFirebaseAnalyticInitSuccess: true } manager)
+        if (FirebaseManager.Instance is { IsFirebaseAnalyticInitSuccess: true } manager)
         {
             manager.LogEvent(eventName, eventData);
         }
@@ -87,8 +87,8 @@ public sealed partial class AnalyticService : SingletonMono<AnalyticService>
 
         try
         {
-            var texts = para?.ToDictionary(entry => entry.Key, entry => TextOf(entry.Value)) ?? new() { ["test"] = "test" };
-            Runtime.Service<IAttribution>().TrackRichEvent(eventName, texts);
+            var paraConvert = para?.ToDictionary(entry => entry.Key, entry => TextOf(entry.Value)) ?? new() { ["test"] = "test" };
+            Runtime.Service<IAttribution>().TrackRichEvent(eventName, paraConvert);
         }
         catch (Exception exception)
         {

@@ -18,7 +18,7 @@ public sealed partial class UserPropertiesTracker : FirstInstance<UserProperties
             return false;
         }
 
-        if (FirebaseManager.instance is not { IsFirebaseAnalyticInitSuccess: true })
+        if (!FirebaseManager.Instance.IsFirebaseAnalyticInitSuccess)
         {
             return false;
         }
