@@ -67,6 +67,7 @@ public sealed class MyUtilsTests
         Assert.Equal(2f, target.LocalScale.X, 0.1f);
 
         test.Run(0.6);
-        Assert.Equal((1f, 1f), (Time.Scale, target.LocalScale.X));
+        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(1f, target.LocalScale.X, 0.05f);
     }
 }

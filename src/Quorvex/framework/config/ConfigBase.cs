@@ -8,6 +8,8 @@ public abstract class ConfigBase
 {
     public abstract int Count { get; }
 
+    public ConfigStatus cofStatus { get; } = new();
+
     /// <summary>A shipped table, or nothing when there is no such file.</summary>
     public static TCollection? LoadDataFromAssetPath<TCollection>(string assetPath)
         where TCollection : ConfigBase, new() =>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Stagecore.Animation;
 using Stagecore.UI;
 
@@ -11,7 +12,8 @@ public sealed class GUIAnimation : Component
     private Pose rest;
     private Vector3 offset;
     private Run? perFrameRun;
-    private (Run Run, Routine Routine)? steppedRun;
+    private Run? steppedRun;
+    private Routine? animCoroutine;
 
     public event Action? AnimationBeginEvent;
 
@@ -71,10 +73,12 @@ public sealed class GUIAnimation : Component
         AnimationBeginEvent?.Invoke();
         offset = Offset();
         var length = animCurve.EndTime - (isPlayCoroutine ? animCurve.StartTime : 0f);
-        var run = new Run { Length = length, Start = Time.Now, PlaysLeft = playType == GUIAnimPlayType.Several ? loopCount : 1 };
+        var playCount = playType == GUIAnimPlayType.Several ? loopCount : 1;
+        var run = new Run { auCurveTime = length, auStartTime = Time.Now, auPlayCount = playCount };
         if (isPlayCoroutine)
         {
-            steppedRun = (run, StartRoutine(Stepped(run)));
+            steppedRun = run;
+            animCoroutine = StartRoutine(Stepped(run));
         }
         else
         {
@@ -102,16 +106,16 @@ public sealed class GUIAnimation : Component
 
     public void ForceEndAnim()
     {
-        if (perFrameRun is null && steppedRun?.Routine.IsRunning != true)
+        if (perFrameRun is null && animCoroutine?.IsRunning != true)
         {
             return;
         }
 
-        steppedRun?.Routine.Stop();
-        var run = perFrameRun ?? steppedRun!.Value.Run;
-        (perFrameRun, steppedRun) = (null, null);
+        animCoroutine?.Stop();
+        var run = perFrameRun ?? steppedRun!;
+        (perFrameRun, animCoroutine) = (null, null);
         AnimationEndEvent?.Invoke();
-        ShowAt(run.Length, run.Length);
+        ShowAt(run.auCurveTime, run.auCurveTime);
         Settle();
     }
 
@@ -146,17 +150,17 @@ public sealed class GUIAnimation : Component
     /// <returns>Whether the run goes on.</returns>
     private bool Advance(Run run)
     {
-        var elapsed = (float)(Time.Now - run.Start);
-        ShowAt(MathF.Min(elapsed, run.Length), run.Length);
-        if (elapsed < run.Length)
+        var auRunTime = (float)(Time.Now - run.auStartTime);
+        ShowAt(MathF.Min(auRunTime, run.auCurveTime), run.auCurveTime);
+        if (auRunTime < run.auCurveTime)
         {
             return true;
         }
 
-        run.PlaysLeft -= playType == GUIAnimPlayType.Loop ? 0 : 1;
-        run.Start = Time.Now;
+        run.auPlayCount -= playType == GUIAnimPlayType.Loop ? 0 : 1;
+        run.auStartTime = Time.Now;
         AnimationEndEvent?.Invoke();
-        if (run.PlaysLeft > 0)
+        if (run.auPlayCount > 0)
         {
             AnimationBeginEvent?.Invoke();
             return true;
@@ -173,23 +177,23 @@ public sealed class GUIAnimation : Component
         switch (animType)
         {
             case >= GUIAnimType.MoveHorizontal and <= GUIAnimType.MoveToLocalPos:
-                Transform.LocalPosition = rest.Position + (offset * value);
+                Transform.LocalPosition = rest.oPosition + (offset * value);
                 break;
             case >= GUIAnimType.RotateX and <= GUIAnimType.RotateZ:
-                Transform.LocalAngles = rest.Angles + (offset * value);
+                Transform.LocalAngles = rest.oEulerAngles + (offset * value);
                 break;
             case GUIAnimType.Zoom:
-                Transform.LocalScale = rest.Scale * zoomScale * (value + 1f);
+                Transform.LocalScale = rest.oScale * zoomScale * (value + 1f);
                 break;
             case GUIAnimType.Blink:
                 var lit = time < length * showingPercent || time >= length;
-                Transform.LocalScale = lit != isReverseAnim ? rest.Scale : Vector3.Zero;
+                Transform.LocalScale = lit != isReverseAnim ? rest.oScale : Vector3.Zero;
                 break;
             case GUIAnimType.ScrollInt:
                 textBox?.SetNumber((long)Math.Round(double.Lerp(fromInt, toInt, counted)));
                 break;
             case GUIAnimType.ScrollFloat:
-                textBox?.Value = float.Lerp(fromFloat, toFloat, counted).ToString(System.Globalization.CultureInfo.CurrentCulture);
+                textBox?.Value = float.Lerp(fromFloat, toFloat, counted).ToString(CultureInfo.CurrentCulture);
                 break;
         }
     }
@@ -199,24 +203,25 @@ public sealed class GUIAnimation : Component
         switch (animType)
         {
             case >= GUIAnimType.MoveHorizontal and <= GUIAnimType.MoveToLocalPos when isResetPos:
-                Transform.LocalPosition = rest.Position;
+                Transform.LocalPosition = rest.oPosition;
                 break;
             case >= GUIAnimType.RotateX and <= GUIAnimType.RotateZ when isResetPos:
-                Transform.LocalAngles = rest.Angles;
+                Transform.LocalAngles = rest.oEulerAngles;
                 break;
             case GUIAnimType.Zoom when isResetPos:
             case GUIAnimType.Blink:
-                Transform.LocalScale = rest.Scale;
+                Transform.LocalScale = rest.oScale;
                 break;
         }
 
         rest = Pose.Of(Transform);
     }
 
+    /// <summary>One call's plays: how long each lasts, when the current one began and how many are left.</summary>
     private sealed class Run
     {
-        public float Length;
-        public double Start;
-        public int PlaysLeft;
+        public float auCurveTime;
+        public double auStartTime;
+        public int auPlayCount;
     }
 }

@@ -54,8 +54,8 @@ public partial class GUIHandlerBase : Component
                 return false;
             }
 
-            status = GUIStatus.Ready;
             PrepareAnimation();
+            status = GUIStatus.Ready;
             return true;
         }
         catch (Exception exception)
@@ -206,5 +206,6 @@ public partial class GUIHandlerBase : Component
         }
     }
 
-    private static List<GUIAnimation> ElementAnimations(SceneObject instance) => [.. instance.GetAllBelow<GUIAnimation>(activeOnly: true)];
+    private static List<GUIAnimation> ElementAnimations(SceneObject instance) =>
+        [.. instance.GetAllBelow<GUIAnimation>(activeOnly: true)];
 }

@@ -1,16 +1,16 @@
 namespace RAvoridori.GUI;
 
 /// <summary>The local position, angles and scale that an animation starts from and returns to.</summary>
-internal readonly record struct Pose(Vector3 Position, Vector3 Angles, Vector3 Scale)
+internal readonly record struct Pose(Vector3 oPosition, Vector3 oEulerAngles, Vector3 oScale)
 {
     public static Pose Of(Transform transform) => new(transform.LocalPosition, transform.LocalAngles, transform.LocalScale);
 
-    public Pose Moved(Vector3 offset) => this with { Position = Position + offset };
+    public Pose Moved(Vector3 move) => this with { oPosition = oPosition + move };
 
-    public Pose Turned(Vector3 angles) => this with { Angles = Angles + angles };
+    public Pose Turned(Vector3 rot) => this with { oEulerAngles = oEulerAngles + rot };
 
-    public Pose Scaled(float factor) => this with { Scale = Scale * factor };
+    public Pose Scaled(float factor) => this with { oScale = oScale * factor };
 
     public void ApplyTo(Transform transform) =>
-        (transform.LocalPosition, transform.LocalAngles, transform.LocalScale) = (Position, Angles, Scale);
+        (transform.LocalPosition, transform.LocalAngles, transform.LocalScale) = (oPosition, oEulerAngles, oScale);
 }

@@ -12,6 +12,7 @@ public sealed class InputManager : Component
     private const float RayLength = 1000f;
 
     private TouchInfo[] _touches = [];
+    private int _touchCount;
 
     // Filled while handlers still read the last frame's records, then swapped with them.
     private TouchInfo[] next = [];
@@ -32,7 +33,7 @@ public sealed class InputManager : Component
 
     public TouchInfo[] touches => _touches;
 
-    public int touchCount { get; private set; }
+    public int touchCount => _touchCount;
 
     /// <summary>Where the camera's ray meets the collider; the lowest float on every axis when it misses.</summary>
     public static Vector3 GetRayCastPosition(Vector2 inputPosition, Camera cam, Collider coll) =>
@@ -43,7 +44,7 @@ public sealed class InputManager : Component
 
     public void Init()
     {
-        touchCount = 0;
+        _touchCount = 0;
         _touches = new TouchInfo[Input.Touches.Count];
     }
 
@@ -68,7 +69,7 @@ public sealed class InputManager : Component
     protected override void Update()
     {
         var current = Input.Touches;
-        touchCount = current.Count;
+        _touchCount = current.Count;
         Array.Resize(ref next, touchCount);
         for (var i = 0; i < touchCount; i++)
         {

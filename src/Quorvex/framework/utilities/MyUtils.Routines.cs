@@ -5,21 +5,22 @@ namespace Quorvex.Framework;
 // Effects that run on real time, so that they keep their pace whatever the time scale.
 public sealed partial class MyUtils
 {
+    /// <summary>The way back of a ping-pong stops at its last step, just short of <paramref name="from"/>.</summary>
     public static void TweenScale(Transform target, float duration, float from, float to, bool pingPong)
     {
         Instance?.StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
-            yield return Wait.For(Scale(from, to));
+            yield return Wait.For(Scale(from, to, arrives: true));
             if (pingPong)
             {
-                yield return Wait.For(Scale(to, from));
+                yield return Wait.For(Scale(to, from, arrives: false));
             }
         }
 
-        IEnumerator<Wait> Scale(float start, float end) =>
-            C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(start, end, part)));
+        IEnumerator<Wait> Scale(float start, float end, bool arrives) =>
+            C_Blend(duration, Wait.EndOfFrame, part => target.LocalScale = new Vector3(float.Lerp(start, end, part)), arrives);
     }
 
     public static void SlowMotion(float timeScale, float duration) => SmoothSlowMotion(0f, timeScale, duration, 0f);
@@ -48,7 +49,7 @@ public sealed partial class MyUtils
         }));
     }
 
-    private static IEnumerator<Wait> C_Blend(float duration, Wait step, Action<float> apply)
+    private static IEnumerator<Wait> C_Blend(float duration, Wait step, Action<float> apply, bool arrives = true)
     {
         for (var began = Time.Real; Time.Real - began < duration;)
         {
@@ -56,6 +57,9 @@ public sealed partial class MyUtils
             yield return step;
         }
 
-        apply(1f);
+        if (arrives)
+        {
+            apply(1f);
+        }
     }
 }

@@ -5,7 +5,10 @@ namespace RAvoridori.Utilities;
 /// <summary>Stretches the middle of its object's mesh, so that the borders keep their size.</summary>
 public sealed class NineSlice : Component
 {
-    private Vector3 middle;
+    // The mesh's middle plane on each axis, from the pivot.
+    private float checkSizeX;
+    private float checkSizeY;
+    private float checkSizeZ;
     private Collider? meshCollider;
 
     public required Mesh originalMesh { get; init; }
@@ -20,16 +23,17 @@ public sealed class NineSlice : Component
         var growth = ((new Vector3(scale_x, scale_y, scale_z) * originalSize) - originalSize) * 0.5f;
         var pivotShift = growth * (new Vector3(0.5f) - originalPivot) * 2f;
         var cloneMesh = originalMesh.Deformed(point => pivotShift + new Vector3(
-            Stretch(point.X, middle.X, growth.X),
-            Stretch(point.Y, middle.Y, growth.Y),
-            Stretch(point.Z, middle.Z, growth.Z)));
+            Stretch(point.X, checkSizeX, growth.X),
+            Stretch(point.Y, checkSizeY, growth.Y),
+            Stretch(point.Z, checkSizeZ, growth.Z)));
         SceneObject.Get<MeshRenderer>()?.Mesh = cloneMesh;
         meshCollider?.Shape = cloneMesh.Bounds;
     }
 
     protected override void Start()
     {
-        middle = (new Vector3(0.5f) - originalPivot) * originalSize;
+        var middle = (new Vector3(0.5f) - originalPivot) * originalSize;
+        (checkSizeX, checkSizeY, checkSizeZ) = (middle.X, middle.Y, middle.Z);
         meshCollider = SceneObject.Get<Collider>();
     }
 

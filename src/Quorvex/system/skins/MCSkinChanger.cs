@@ -6,7 +6,7 @@ namespace Quorvex.GameSystem;
 /// <summary>Shows the equipped or previewed character among its children, which are named as the shop shows them.</summary>
 public sealed class MCSkinChanger() : SkinChanger(MessageKind.ShowCharacter)
 {
-    /// <summary>The shop row of the character that a new save, whose id is 0, stands for.</summary>
+    /// <summary>The shop row that stands in for an equipped id of 0, which is a blade's.</summary>
     private const long DefaultCharacter = 6;
 
     private const string Chest = "mixamorig_Hips/mixamorig_Spine/mixamorig_Spine1/mixamorig_Spine2";

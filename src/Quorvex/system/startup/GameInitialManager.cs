@@ -11,13 +11,15 @@ public sealed partial class GameInitialManager : SingletonMono<GameInitialManage
     private const float StartUpGate = 1.23f;
     private const float RemoteConfigPatience = 3f;
 
+    private InitialSettingData? initSettingData;
+
     /// <summary>The text of the build setting.</summary>
     public string? settingJson { get; init; }
 
     /// <summary>The developer console's object.</summary>
     public SceneObject? gmCommand { get; set; }
 
-    public InitialSettingData? InitSettingData { get; private set; }
+    public InitialSettingData? InitSettingData => initSettingData;
 
     /// <summary>The build setting is missing or broken, so neither ads nor attribution are started.</summary>
     public bool errorConfig { get; private set; }
@@ -53,8 +55,8 @@ public sealed partial class GameInitialManager : SingletonMono<GameInitialManage
 
     protected override void Start()
     {
-        InitSettingData = ParseSetting();
-        errorConfig = InitSettingData is null;
+        initSettingData = ParseSetting();
+        errorConfig = initSettingData is null;
         DoOnMainThread.Instance.Initial();
         FirebaseManager.Instance.Init();
         StartRoutine(ConfigManager.Current.InitConfig());
