@@ -56,6 +56,19 @@ public sealed class UserPropertiesTests
         Assert.Equal(10f, Preferences.GetFloat("total_time"), 0.1f);
     }
 
+    [Fact]
+    public void The_last_stretch_is_reported_as_the_game_quits()
+    {
+        using var game = AdScenes.Menu();
+        game.Pause();
+        game.Resume();
+        game.Run(10);
+
+        game.Restart();
+
+        Assert.Equal(10f, Numbers.Parse<float>(Values(game, "total_time").Last()!), 0.1f);
+    }
+
     private static IEnumerable<string?> Values(TestGame game, string property) =>
         game.Journal.Where(line => line.Service == "properties" && line.Name == property)
             .Select(line => (string?)line.Parameters["value"]);
