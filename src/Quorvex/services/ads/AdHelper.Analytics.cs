@@ -32,7 +32,7 @@ public sealed partial class AdHelper
     private static Parameter Reward(RewardType type) => ("reward", ConvertTypeReward(type));
 
     private static void Send(string name, params Parameter[] parameters) =>
-        AnalyticService.Instance.LogEvent(name, parameters.ToDictionary());
+        AnalyticService.Instance.LogEvent(name, parameters.Length > 0 ? parameters.ToDictionary() : null);
 
     private static void SendInterstitialClick()
     {

@@ -1,3 +1,4 @@
+using Quorvex.Services;
 using Stagecore.Services;
 
 namespace Corvanes.Utils;
@@ -55,7 +56,7 @@ public sealed partial class AdHelper
     private void Trigger(Action? onWatched, Action? onFailed, ClickShowAdsType type, bool retries)
     {
         Trace("Trigger interstitial");
-        if (!isAdsEnabled || !AdmitInterstitial())
+        if (!adsEnabled || !AdmitInterstitial())
         {
             onWatched?.Invoke();
             return;
@@ -75,7 +76,13 @@ public sealed partial class AdHelper
         if (interstitialProviders.Count == 0)
         {
             Trace(NoInterstitialProvider);
-            (retries ? null : onWatched)?.Invoke();
+
+            // With retries, it is the time-out that reports the failure.
+            if (!retries)
+            {
+                onWatched?.Invoke();
+            }
+
             return;
         }
 
@@ -107,7 +114,7 @@ public sealed partial class AdHelper
         {
             if (IsInterstitialCached())
             {
-                Send("FullAds_Show_Expired");
+                AnalyticService.Instance.LogEvent("FullAds_Show_Expired", []);
             }
 
             Send("FullAds_Show_NotReady");

@@ -90,7 +90,7 @@ public sealed partial class AdHelper
 
     private void RequestVideo(RewardType type, Action? onWatched, Action? onFailed, Action? onClosed, Action? onShowed, bool isPolled)
     {
-        if (!isAdsEnabled)
+        if (!adsEnabled)
         {
             (onShowed + onWatched + onClosed)?.Invoke();
             return;

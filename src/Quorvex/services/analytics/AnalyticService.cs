@@ -11,11 +11,17 @@ public sealed partial class AnalyticService : SingletonMono<AnalyticService>
 {
     private const string AdKeyParameter = "ironsourceID";
 
+    private bool isInitAppFlyerSuccess;
+
     public bool isShowDebugLog { get; set; } = true;
 
     public bool isEnableAnalytics { get; set; } = true;
 
-    public bool IsInitAppFlyerSuccess { get; set; }
+    public bool IsInitAppFlyerSuccess
+    {
+        get => isInitAppFlyerSuccess;
+        set => isInitAppFlyerSuccess = value;
+    }
 
     /// <summary>Tells under which ids the outside services know the game.</summary>
     public static void LogNimbrelServices() => Instance.LogEvent(AnalyticsEventConst.KELM_SERVICE_IDS, new()
@@ -80,7 +86,7 @@ public sealed partial class AnalyticService : SingletonMono<AnalyticService>
 
     public void AppsFlyerLogEvent(string eventName, Dictionary<string, object?>? para)
     {
-        if (!IsInitAppFlyerSuccess)
+        if (!isInitAppFlyerSuccess)
         {
             return;
         }

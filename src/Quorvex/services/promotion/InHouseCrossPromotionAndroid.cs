@@ -8,14 +8,14 @@ public sealed class InHouseCrossPromotionAndroid : InHouseCrossPromotionProvider
 {
     private bool initialized;
 
-    private static ICrossPromotionPlugin Plugin => Runtime.Service<ICrossPromotionPlugin>();
+    private static ICrossPromotionPlugin javaClass => Runtime.Service<ICrossPromotionPlugin>();
 
     private static InHouseCrossPromotionHelper Helper => InHouseCrossPromotionHelper.Instance;
 
     public override void ActiveStagecore(string param)
     {
         Trace("active stagecore  " + Helper.WithoutKey(param));
-        Plugin.ActiveStagecore(param);
+        javaClass.ActiveStagecore(param);
     }
 
     public override IEnumerator<Wait> Initialize()
@@ -25,8 +25,8 @@ public sealed class InHouseCrossPromotionAndroid : InHouseCrossPromotionProvider
         try
         {
             Trace("Init ");
-            Plugin.SetAdsId(Helper.GetAdsId());
-            Plugin.InitialAds(Helper.GetSecretKey());
+            javaClass.SetAdsId(Helper.GetAdsId());
+            javaClass.InitialAds(Helper.GetSecretKey());
         }
         catch (Exception)
         {
@@ -46,11 +46,11 @@ public sealed class InHouseCrossPromotionAndroid : InHouseCrossPromotionProvider
     {
     }
 
-    public override void ShowInterstitial() => Show("intertitial", Plugin.ShowIntertitialAds);
+    public override void ShowInterstitial() => Show("intertitial", javaClass.ShowIntertitialAds);
 
-    public override void ShowRewardVideo() => Show("reward video", Plugin.ShowRewardAds);
+    public override void ShowRewardVideo() => Show("reward video", javaClass.ShowRewardAds);
 
-    public override void ShowBanner() => Show("banner", Plugin.ShowBannerAds);
+    public override void ShowBanner() => Show("banner", javaClass.ShowBannerAds);
 
     public override bool IsInterstitialReady() => initialized;
 

@@ -19,7 +19,7 @@ public sealed partial class AdsIronSource
     {
         if (GameInitialManager.Instance.InitSettingData is { is_banner_active: true })
         {
-            StartUnit(AdUnit.Banner, RelayBanner);
+            StartUnit(AdUnit.Banner, ref isIniBannerAds, RelayBanner);
         }
     }
 

@@ -30,7 +30,7 @@ public sealed partial class AdsIronSource
 
     public override void WithdrawInterstitial() => showingInterstitial = false;
 
-    private void InitInterstitialAds() => StartUnit(AdUnit.Interstitial, RelayInterstitial);
+    private void InitInterstitialAds() => StartUnit(AdUnit.Interstitial, ref isInitInterstitialAds, RelayInterstitial);
 
     private void RequestInterstial(bool thenShow)
     {
@@ -41,7 +41,10 @@ public sealed partial class AdsIronSource
     private void ShowReadyInterstitial()
     {
         showingInterstitial = false;
-        (Attempt(Mediation.ShowInterstitial) ? OnInterstitialClicked : OnInterstitialRequestFailed)?.Invoke();
+
+        // Every show is reported as a click, touched or not.
+        var report = Attempt(Mediation.ShowInterstitial) ? OnInterstitialClicked : OnInterstitialRequestFailed;
+        report?.Invoke();
     }
 
     private void RelayInterstitial(AdEvent report)

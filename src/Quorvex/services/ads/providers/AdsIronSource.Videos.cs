@@ -14,7 +14,7 @@ public sealed partial class AdsIronSource
         }
     }
 
-    private void InitRewardVideoAds() => StartUnit(AdUnit.RewardedVideo, RelayVideo);
+    private void InitRewardVideoAds() => StartUnit(AdUnit.RewardedVideo, ref isInitRewardVideoAds, RelayVideo);
 
     private void RelayVideo(AdEvent report)
     {

@@ -10,9 +10,11 @@ public sealed partial class AdsIronSource : AdsProvider
 
     private const float FirstLoadDelay = 1f;
 
-    private readonly HashSet<AdUnit> startedUnits = [];
     private string APP_KEY = "";
     private bool initialized;
+    private bool isIniBannerAds;
+    private bool isInitInterstitialAds;
+    private bool isInitRewardVideoAds;
 
     private static IAdMediation Mediation => Runtime.Service<IAdMediation>();
 
@@ -81,13 +83,14 @@ public sealed partial class AdsIronSource : AdsProvider
         tracker?.SetUID(id);
     }
 
-    private void StartUnit(AdUnit unit, Action<AdEvent> relay)
+    private void StartUnit(AdUnit unit, ref bool isStarted, Action<AdEvent> relay)
     {
-        if (!startedUnits.Add(unit))
+        if (isStarted)
         {
             return;
         }
 
+        isStarted = true;
         Mediation.Start(APP_KEY, unit);
         Mediation.Reported += report =>
         {
