@@ -20,7 +20,11 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
     private const float MusicTimeout = 5;
 
     private IReadOnlyList<DriveFile> fileList = [];
-    private int latestMusicRequest;
+
+    // The callback of the latest request of each kind. What arrives late for an earlier one is dropped.
+    private Action<List<SongDataData>>? onLoadSongListDone;
+    private Action<AudioClip?>? onDownloadMp3Done;
+    private Action<byte[]?>? onDownloadSFXDone;
 
     public string folderID { get; init; } = Settings.GetString("contentTool.driveFolder");
 
@@ -36,7 +40,9 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         fileList.Where(file => file.MimeType.Contains(mp3MimeType) && !file.MimeType.Contains(midiMimeType));
 
     /// <summary>Answers with a free song for each audio file. The fetches by name look only in this listing.</summary>
-    public void LoadFilesFromGoogleDrive(Action<List<SongDataData>> onDone) =>
+    public void LoadFilesFromGoogleDrive(Action<List<SongDataData>> onDone)
+    {
+        onLoadSongListDone = onDone;
         WhenArrived(Drive.List($"('{folderID}' in parents)"), files =>
         {
             fileList = files;
@@ -46,22 +52,29 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
             }
 
             Log.Info(string.Join('\n', files.Select(file => $"File {file.Name} {file.MimeType}")));
-            onDone([.. mp3FileList.Select(SongOf)]);
+            if (ReferenceEquals(onLoadSongListDone, onDone))
+            {
+                onDone([.. mp3FileList.Select(SongOf)]);
+            }
         });
+    }
 
-    /// <summary>Answers with the spreadsheet of that name, else the CSV file, else the empty text.</summary>
+    /// <summary>
+    /// Answers with the spreadsheet of that name, else the CSV file, else the empty text. No request replaces another,
+    /// since a song asks for its note table and its speed together.
+    /// </summary>
     public void GetCSVFileFromName(string fileName, Action<string> onDone)
     {
         if (spreadSheetFileList.FirstOrDefault(file => file.Name == fileName) is { } sheet)
         {
-            WhenArrived(Drive.Export(sheet.Id, csvMimeType), Answer);
+            WhenArrived(Drive.Export(sheet.Id, csvMimeType), onDownloadCSVDone);
             return;
         }
 
         Log.Info($"Spreadsheet {fileName} not found, trying with csv instead");
-        Fetch(csvFileList, fileName, ".csv", Answer, onMissing: () => onDone(""));
+        Fetch(csvFileList, fileName, ".csv", onDownloadCSVDone, onMissing: () => onDone(""));
 
-        void Answer(byte[] content)
+        void onDownloadCSVDone(byte[] content)
         {
             var text = Utf8.Text(content);
             Log.Info("download csv file done " + content.Length);
@@ -70,16 +83,16 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         }
     }
 
-    /// <summary>Answers with no clip when there is no such file. Requests share one file, so only the latest is answered.</summary>
+    /// <summary>Answers with no clip when there is no such file.</summary>
     public void GetMp3FromName(string fileName, Action<AudioClip?> onDone)
     {
-        var request = ++latestMusicRequest;
+        onDownloadMp3Done = onDone;
         Fetch(mp3FileList, fileName, "", Decode, onMissing: () => onDone(null));
 
         void Decode(byte[] content)
         {
             Log.Info("download mp3 file done " + content.Length);
-            if (request == latestMusicRequest && FileUtilities.SaveFile(content, MusicFile) is { } path)
+            if (ReferenceEquals(onDownloadMp3Done, onDone) && FileUtilities.SaveFile(content, MusicFile) is { } path)
             {
                 DownloadFileUtil.Instance.OnDownloadFile(
                     DownloadFileType.DownloadAudioClip, "file://" + path, loaded => Answer(loaded?.Clip), null, MusicTimeout, true);
@@ -92,7 +105,7 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
             {
                 Log.Error($"Error {fileName} cannot be played");
             }
-            else if (request == latestMusicRequest)
+            else if (ReferenceEquals(onDownloadMp3Done, onDone))
             {
                 Log.Info("Parse audioclip done " + Numbers.Text(clip.Length));
                 onDone(clip);
@@ -103,12 +116,16 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
     /// <summary>Answers with no bytes when there is no such archive.</summary>
     public void GetZipSFXFromName(string fileName, Action<byte[]?>? onDone)
     {
+        onDownloadSFXDone = onDone;
         Fetch(sfxZipFileList, fileName, ".zip", Answer, onMissing: () => onDone?.Invoke(null));
 
         void Answer(byte[] content)
         {
             Log.Info("download zip file done " + content.Length);
-            onDone?.Invoke(content);
+            if (ReferenceEquals(onDownloadSFXDone, onDone))
+            {
+                onDone?.Invoke(content);
+            }
         }
     }
 

@@ -62,6 +62,20 @@ public sealed class DriveContentTests : IDisposable
     }
 
     [Fact]
+    public void The_archive_of_a_song_that_was_left_does_not_follow_the_next_one()
+    {
+        Put("left.zip", "x");
+        List();
+        var answers = new List<byte[]?>();
+
+        drive.GetZipSFXFromName("left", answers.Add);
+        drive.GetZipSFXFromName("next", answers.Add);
+        test.Run(1);
+
+        Assert.Null(Assert.Single(answers));
+    }
+
+    [Fact]
     public void A_missing_folder_is_reported_and_calls_nothing()
     {
         drive.LoadFilesFromGoogleDrive(_ => Assert.Fail("There is no listing."));
