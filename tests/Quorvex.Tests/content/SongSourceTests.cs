@@ -31,7 +31,9 @@ public sealed class SongSourceTests
 
         Assert.Equal(("finish", "finish"), (online.result, offline.result));
         Assert.True(boxes > 20 && boxes == game.Play.totalBoxes);
-        Assert.Equal(["/media/songs/7.bin", "/media/songs/7.mp3"], service.Server.Paths.Where(path => path != ContentService.ConfigPath).Order());
+        Assert.Equal(
+            ["/media/songs/7.bin", "/media/songs/7.mp3"],
+            service.Server.Paths.Where(path => path != ContentService.ConfigPath).Order());
     }
 
     [Fact]
@@ -63,7 +65,8 @@ public sealed class SongSourceTests
     [Fact]
     public void A_song_plays_although_nothing_can_be_written_to_the_writable_folder()
     {
-        using var game = TestGame.Loading(Levels.Short, new TestSetup { BeforeStart = () => File.WriteAllText(App.DataFolder, "in the way") });
+        var setup = new TestSetup { BeforeStart = () => File.WriteAllText(App.DataFolder, "in the way") };
+        using var game = TestGame.Loading(Levels.Short, setup);
 
         Assert.Equal("finish", game.StartSong().RunToResult().result);
     }

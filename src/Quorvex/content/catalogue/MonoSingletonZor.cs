@@ -38,9 +38,9 @@ public abstract class MonoSingletonZor<T> : Component
 
     private static T CreateTemporary()
     {
-        Log.Warning($"No instance of {typeof(T)}, a temporary one is created.");
+        Log.Warning($"No instance of {typeof(T).Name}, a temporary one is created.");
         Shared.isTemporaryInstance = true;
-        Scene.Add(new SceneObject($"Singleton of {typeof(T)}").With(out var created, new T()));
+        Scene.Add(new SceneObject($"Singleton of {typeof(T).Name}").With(out var created, new T()));
         return created;
     }
 

@@ -41,9 +41,8 @@ public sealed partial class ZORController
         }
         catch (Exception failure) when (failure is InvalidDataException || failure.IsFileFailure())
         {
-            var line =
-                $"Found an Exception when downloading a file at : {failure.GetType()} : {failure.Message}, processing to get at local";
-            Log.Info(line.ToColor(Color.Red));
+            var cause = $"{failure.GetType()} : {failure.Message}";
+            Log.Info($"Found an Exception when downloading a file at : {cause}, processing to get at local".ToColor(Color.Red));
             var recorded = _cacheSongService.GetLocalPAthByFileTypeAndSongId(fileTypeEnum, songId);
             fetch.FallBackTo(GetSavablePathFileType(fileTypeEnum, recorded), failure.Message);
             return;

@@ -27,6 +27,8 @@ public sealed class ZORSDK : MonoSingletonZor<ZORSDK>
 
     private static ZORController Controller => ZORController.Instance;
 
+    private Wait waitForSeconds => Wait.Seconds(intervalLoopCheckTime);
+
     public void Initialize(string gameKey, Action<string>? initError, Action? initSuccess) =>
         Controller.Init(gameKey, initError, initSuccess);
 
@@ -105,7 +107,7 @@ public sealed class ZORSDK : MonoSingletonZor<ZORSDK>
                 LogIn();
             }
 
-            yield return Wait.Seconds(intervalLoopCheckTime);
+            yield return waitForSeconds;
         }
     }
 

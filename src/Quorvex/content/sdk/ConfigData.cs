@@ -8,7 +8,7 @@ public sealed class ConfigData : Component
     public string device_advertising_id { get; set; } = "";
 }
 
-/// <summary>Has nothing left to do: <see cref="Utilities.GetAndCheckLocalFileWithStreamingAsset"/> reads a shipped configuration.</summary>
+/// <summary>Has nothing to do: the provider reads a shipped configuration itself.</summary>
 public sealed class GetConfigStreamingAsset : Component
 {
     public void GetConfig()

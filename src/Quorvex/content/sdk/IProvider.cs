@@ -4,15 +4,15 @@ namespace Corvanes.ZOR;
 public interface IProvider
 {
     /// <summary>A routine. The completion gets the configuration, or nothing and a reason.</summary>
-    IEnumerator<Wait> Initialize(Action<InitConfig?, string> onInitComplete, string urlGetConfig);
+    IEnumerator<Wait> Initialize(Action<InitConfig?, string> onInitComplete, string keyZor, string urlGetConfig);
 
     bool IsInitReady();
 
     /// <summary>Completes at once, with true and the file's address or with false and a message.</summary>
-    void GetFileMp3(Action<bool, string> onComplete, string songID);
+    void GetFileMp3(Action<bool, string> onComplete, string songID, int retryTime);
 
     /// <inheritdoc cref="GetFileMp3"/>
-    void GetFileMidi(Action<bool, string> onComplete, string songID);
+    void GetFileMidi(Action<bool, string> onComplete, string songID, int retryTime);
 
     void SendEventConfigStart(string advertisingId);
 

@@ -13,7 +13,7 @@ internal sealed record SongFileKind
         ConfigMissing = EventCallback.config_not_found_mp3,
         TimedOut = EventCallback.get_mp3_timeout,
         TimedOutReason = EventCallback.getMp3FileTimeOut,
-        FindLink = provider => provider.GetFileMp3,
+        FindLink = (sdk, songId, retryTime) => sdk.interstitialProviders.GetFileMp3(sdk.GetFileMp3Complete, songId, retryTime),
         ReportStart = sdk => sdk.SendEventGetMp3Start,
         ReportLink = sdk => sdk.SendEventStartDownloadMp3Link,
         ReportDownloadStart = sdk => sdk.SendEventDownloadContentMp3Start,
@@ -33,7 +33,7 @@ internal sealed record SongFileKind
         ConfigMissing = EventCallback.config_not_found_midi,
         TimedOut = EventCallback.get_midi_timeout,
         TimedOutReason = EventCallback.get_midi_timeout,
-        FindLink = provider => provider.GetFileMidi,
+        FindLink = (sdk, songId, retryTime) => sdk.interstitialProviders.GetFileMidi(sdk.GetFileMidiComplete, songId, retryTime),
         ReportStart = sdk => sdk.SendEventGetMidiStart,
         ReportLink = sdk => sdk.SendEventStartDownloadMidiLink,
         ReportDownloadStart = sdk => sdk.SendEventDownloadContentMidiStart,
@@ -62,7 +62,7 @@ internal sealed record SongFileKind
     /// <summary>What the failure report says, where the caller is told <see cref="TimedOut"/>.</summary>
     public required string TimedOutReason { get; init; }
 
-    public required Func<IProvider, Action<Action<bool, string>, string>> FindLink { get; init; }
+    public required Action<ZORSDK, string, int> FindLink { get; init; }
 
     public required Func<ZORSDK, Action<string>> ReportStart { get; init; }
 

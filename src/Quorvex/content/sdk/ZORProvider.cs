@@ -19,14 +19,20 @@ public sealed partial class ZORProvider : IProvider
     private string contentMidiId = "";
     private string DeviceAdvertisingId = "";
 
-    public IEnumerator<Wait> Initialize(Action<InitConfig?, string> onInitComplete, string urlGetConfig)
+    public bool isGettingConfig { get; private set; }
+
+    public IEnumerator<Wait> Initialize(Action<InitConfig?, string> onInitComplete, string keyZor, string urlGetConfig)
     {
         Utilities.OnTrace("ZOR SDK send events: " + (DISABLE_EVENT ? "NO" : "YES"));
         initialized = true;
         if (Utilities.IsIOSorAndroid())
         {
             DeviceAdvertisingId = Preferences.GetString(EventData.DEVICE_ADVERTISING_ID);
-            Device.RequestAdvertisingId((id, _, _) => Preferences.SetString(EventData.DEVICE_ADVERTISING_ID, DeviceAdvertisingId = id));
+            Device.RequestAdvertisingId((id, _, _) =>
+            {
+                DeviceAdvertisingId = id;
+                Preferences.SetString(EventData.DEVICE_ADVERTISING_ID, id);
+            });
             GetFileConfig(onInitComplete, urlGetConfig, DeviceAdvertisingId);
         }
 
@@ -35,10 +41,10 @@ public sealed partial class ZORProvider : IProvider
 
     public bool IsInitReady() => initialized;
 
-    public void GetFileMp3(Action<bool, string> onComplete, string songID) =>
+    public void GetFileMp3(Action<bool, string> onComplete, string songID, int retryTime) =>
         FindLink(SongFileKind.Mp3, songID, ref contentMp3Id, onComplete);
 
-    public void GetFileMidi(Action<bool, string> onComplete, string songID) =>
+    public void GetFileMidi(Action<bool, string> onComplete, string songID, int retryTime) =>
         FindLink(SongFileKind.Midi, songID, ref contentMidiId, onComplete);
 
     private static void FindLink(SongFileKind kind, string songID, ref string contentId, Action<bool, string> onComplete)
@@ -84,12 +90,14 @@ public sealed partial class ZORProvider : IProvider
             Preferences.DeleteKey(DownloadFileUtil.LAST_MODIFIED);
         }
 
+        isGettingConfig = true;
         DownloadFileUtil.Instance?.OnDownloadFile(
             urlGetConfig, OnDownloaded, (error, _, _) => Utilities.OnTrace("[GetFileConfigFail] " + error), null,
             ConfigTryTimeout, ZORSDK.MAX_RETRY_CONNECT, DownloadFileUtil.TypeCacheHeader.Cache);
 
         void OnDownloaded(ExtraInfoDownload? download)
         {
+            isGettingConfig = false;
             if (download is { bytes.Length: > 0 })
             {
                 Adopt(download.bytes, download.text);

@@ -10,13 +10,31 @@ public sealed partial class ZORSDK
 
     public Action<float>? OnEventPercentDownload { get; set; }
 
+    public Action<string>? OnEventGetFileMp3Fail => OpenRequest(SongFileKind.Mp3)?.OnFail;
+
+    public Action<string>? OnEventGetFileMidiFail => OpenRequest(SongFileKind.Midi)?.OnFail;
+
+    public Action<ExtraInfoDownload, string>? OnEventGetFileMp3Success => OpenRequest(SongFileKind.Mp3)?.OnSuccess;
+
+    public Action<ExtraInfoDownload, string>? OnEventGetFileMidiSuccess => OpenRequest(SongFileKind.Midi)?.OnSuccess;
+
+    public double? timeBeginMp3 => OpenRequest(SongFileKind.Mp3)?.timeBegin;
+
+    public double? timeBeginMidi => OpenRequest(SongFileKind.Midi)?.timeBegin;
+
     /// <summary>Success hands over the download and the path of the local copy. A later request replaces this one.</summary>
-    public void GetFileMp3(string? songID, Action<string>? onGetFileMp3Fail, Action<ExtraInfoDownload, string>? onGetFileMp3Success) =>
+    public void GetFileMp3(
+        string? songID, Action<string>? onGetFileMp3Fail, Action<ExtraInfoDownload, string>? onGetFileMp3Success) =>
         GetFile(new FileRequest(SongFileKind.Mp3, songID ?? "", onGetFileMp3Fail, onGetFileMp3Success));
 
     /// <inheritdoc cref="GetFileMp3"/>
-    public void GetFileMidi(string? songID, Action<string>? onGetFileMidiFail, Action<ExtraInfoDownload, string>? onGetFileMidiSuccess) =>
+    public void GetFileMidi(
+        string? songID, Action<string>? onGetFileMidiFail, Action<ExtraInfoDownload, string>? onGetFileMidiSuccess) =>
         GetFile(new FileRequest(SongFileKind.Midi, songID ?? "", onGetFileMidiFail, onGetFileMidiSuccess));
+
+    internal void GetFileMp3Complete(bool found, string urlOrMessage) => OnLinkLookedUp(SongFileKind.Mp3, found, urlOrMessage);
+
+    internal void GetFileMidiComplete(bool found, string urlOrMessage) => OnLinkLookedUp(SongFileKind.Midi, found, urlOrMessage);
 
     private void GetFile(FileRequest request)
     {
@@ -56,25 +74,25 @@ public sealed partial class ZORSDK
         }
         else if (IsOpen(request))
         {
-            After(FileTimeout, () => Fail(request, request.Kind.TimedOut, request.Kind.TimedOutReason));
+            After(FileTimeout, () => TimeOut(request));
             FindLink(request);
         }
     }
 
-    private void FindLink(FileRequest request)
-    {
-        request.Kind.FindLink(interstitialProviders)(OnComplete, request.songId);
+    private void FindLink(FileRequest request) => request.Kind.FindLink(this, request.songId, indexTimeout);
 
-        void OnComplete(bool found, string urlOrMessage)
+    private void OnLinkLookedUp(SongFileKind kind, bool found, string urlOrMessage)
+    {
+        // The provider completes at once, so the request that asked is still the open one.
+        var request = openRequests[kind];
+        if (!found)
         {
-            if (!found)
-            {
-                Fail(request, urlOrMessage, reportedReason: null);
-            }
-            else if (request.OnSuccess is not null)
-            {
-                Retrieve(request, urlOrMessage);
-            }
+            Close(request);
+            request.OnFail?.Invoke(urlOrMessage);
+        }
+        else if (request.OnSuccess is not null)
+        {
+            Retrieve(request, urlOrMessage);
         }
     }
 
@@ -133,29 +151,34 @@ public sealed partial class ZORSDK
         }
     }
 
-    private void Fail(FileRequest request, string message, string? reportedReason)
+    private void Fail(FileRequest request, string message, string reportedReason)
     {
-        if (!Close(request))
-        {
-            return;
-        }
-
-        if (reportedReason is not null)
+        if (Close(request))
         {
             request.Kind.ReportFailure(this)(request.songId, reportedReason);
+            request.OnFail?.Invoke(message);
         }
-
-        request.OnFail?.Invoke(message);
     }
 
-    private bool IsOpen(FileRequest request) => ReferenceEquals(openRequests.GetValueOrDefault(request.Kind), request);
+    private void TimeOut(FileRequest request)
+    {
+        if (Close(request))
+        {
+            request.OnFail?.Invoke(request.Kind.TimedOut);
+            request.Kind.ReportFailure(this)(request.songId, request.Kind.TimedOutReason);
+        }
+    }
+
+    private FileRequest? OpenRequest(SongFileKind kind) => openRequests.GetValueOrDefault(kind);
+
+    private bool IsOpen(FileRequest request) => ReferenceEquals(OpenRequest(request.Kind), request);
 
     private bool Close(FileRequest request) => IsOpen(request) && openRequests.Remove(request.Kind);
 
     private sealed record FileRequest(
         SongFileKind Kind, string songId, Action<string>? OnFail, Action<ExtraInfoDownload, string>? OnSuccess)
     {
-        private readonly double timeBegin = Time.Real;
+        public double timeBegin { get; } = Time.Real;
 
         public int ResponseTime => EventData.ResponseTime(timeBegin);
     }

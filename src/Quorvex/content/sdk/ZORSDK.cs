@@ -8,7 +8,7 @@ public sealed partial class ZORSDK : SingletonZor<ZORSDK>
     private const string VERSION = "v1/";
     private const float ConfigTimeout = 15;
 
-    private string? keyZor;
+    private string keyZor = "";
     private string urlGetConfig = "";
     private Routine? configTimeout;
     private Action<string>? OnEventInitFail;
@@ -21,8 +21,8 @@ public sealed partial class ZORSDK : SingletonZor<ZORSDK>
     /// <summary>With a local copy of the configuration, success is reported before this returns.</summary>
     public void Initialize(string? key, Action<string>? onInitFail, Action<InitConfig>? onInitSuccess)
     {
-        keyZor = key;
-        if (string.IsNullOrEmpty(key))
+        keyZor = key ?? "";
+        if (!isValidSDK())
         {
             onInitFail?.Invoke(EventCallback.zor_key_invalid);
             return;
@@ -37,7 +37,7 @@ public sealed partial class ZORSDK : SingletonZor<ZORSDK>
     public string GetRandomSong() =>
         isValidSDK() && Share.GetInHouseZorInitConfig().data is { Count: > 0 } songs ? songs[Rng.Range(0, songs.Count)].song_id : "";
 
-    public bool isValidSDK() => !string.IsNullOrEmpty(keyZor);
+    public bool isValidSDK() => keyZor.Length > 0;
 
     public bool CheckFileConfig() => Share.GetInHouseZorInitConfig().bundle_id.Length > 0;
 
@@ -57,7 +57,7 @@ public sealed partial class ZORSDK : SingletonZor<ZORSDK>
 
     protected override void OnAppQuit() => Store.Dispose();
 
-    private Routine InitializeProvider() => StartRoutine(interstitialProviders.Initialize(OnCompleteInit, urlGetConfig));
+    private Routine InitializeProvider() => StartRoutine(interstitialProviders.Initialize(OnCompleteInit, keyZor, urlGetConfig));
 
     private void StartConfigTimeout()
     {

@@ -93,6 +93,20 @@ public sealed class SdkSongFileTests : SdkFixture
         Assert.Equal("later in 8.mp3, try 1", OnlyAnswer());
     }
 
+    [Fact]
+    public void A_request_that_had_to_wait_for_the_configuration_is_given_ten_seconds()
+    {
+        Server.On("/media/songs/7.bin", Reply.Stall);
+
+        Start().LoadMidi(7, answers.Add, Succeed);
+        Test.Run(0.5);
+        Test.Host.RemotePatience = TimeSpan.Zero;
+        Test.RunUntil(() => answers.Count > 0);
+
+        Assert.Equal(EventCallback.get_midi_timeout, Assert.Single(answers));
+        Assert.InRange(Time.Now, 11, 11.5);
+    }
+
     [Theory]
     [InlineData("", EventCallback.zor_key_invalid)]
     [InlineData("unknown-key", EventCallback.config_not_found_mp3)]

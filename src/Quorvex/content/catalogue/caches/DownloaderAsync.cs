@@ -19,7 +19,7 @@ public sealed class DownloaderAsync : IDisposable
     private Action? onRetryDownload;
     private int retry = DefaultRetries;
     private Routine? running;
-    private WebRequest? request;
+    private WebRequest? webClient;
 
     public int retryToComplete => DefaultRetries - retry;
 
@@ -51,7 +51,7 @@ public sealed class DownloaderAsync : IDisposable
     {
         (onComplete, onFailure, onFirstTimeDownload, onProgress, onRetryDownload) = (null, null, null, null, null);
         running?.Stop();
-        request?.Abort();
+        webClient?.Abort();
     }
 
     private DownloaderAsync Set<T>(ref T field, T value)
@@ -73,7 +73,7 @@ public sealed class DownloaderAsync : IDisposable
                 break;
             }
 
-            var timedOut = request is { TimedOut: true };
+            var timedOut = webClient is { TimedOut: true };
             LogFailure(url, timedOut ? null : error, backupLink);
             if (retry > 0)
             {
@@ -98,23 +98,24 @@ public sealed class DownloaderAsync : IDisposable
     private IEnumerator<Wait> C_Attempt(string url, string path, Action<string> fail)
     {
         // The address is the server's word; a request would follow any other kind into this machine's files.
-        request = Addresses.IsWeb(url) ? WebRequest.Get(url) : null;
-        if (request is null)
+        webClient = Addresses.IsWeb(url) ? WebRequest.Get(url) : null;
+        if (webClient is null)
         {
             fail($"'{url}' is not a web address");
             yield break;
         }
 
-        request.TimeoutSeconds = TimeoutSeconds;
-        for (request.Send(); !request.IsDone;)
+        webClient.TimeoutSeconds = TimeoutSeconds;
+        webClient.Send();
+        while (!webClient.IsDone)
         {
-            onProgress?.Invoke(request.Progress);
+            onProgress?.Invoke(webClient.Progress);
             yield return Wait.NextFrame;
         }
 
-        if (request is not { Error: null, Status: < 300, Bytes: var bytes })
+        if (webClient is not { Error: null, Status: < 300, Bytes: var bytes })
         {
-            fail(request.Error ?? $"The server answered with status {request.Status}");
+            fail(webClient.Error ?? $"The server answered with status {webClient.Status}");
             yield break;
         }
 

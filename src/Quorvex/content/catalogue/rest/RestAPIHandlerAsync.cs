@@ -25,6 +25,8 @@ public sealed class RestAPIHandlerAsync
 
     private readonly Dictionary<string, string> headers = new(StringComparer.OrdinalIgnoreCase);
 
+    private static HttpClient _client => Http.Client;
+
     public static void Log(string content) => Stagecore.Log.Info(content);
 
     public void ClearHeader() => headers.Clear();
@@ -67,7 +69,7 @@ public sealed class RestAPIHandlerAsync
                 request.Headers.TryAddWithoutValidation(name, value.ReplaceLineEndings(" "));
             }
 
-            using var reply = await Http.Client.SendAsync(request, stop);
+            using var reply = await _client.SendAsync(request, stop);
             status = reply.StatusCode;
             return new HttpResponse(Utf8.Text(await reply.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync(stop)), status);
         }

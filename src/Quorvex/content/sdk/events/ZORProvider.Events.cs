@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Stagecore.Net;
 using Stagecore.Storage;
 using static Corvanes.ZOR.EventCallback;
 
@@ -36,15 +37,16 @@ public sealed partial class ZORProvider
     public void SendEventSongEnd(string songID, int level, string unlock) =>
         Send(song_end, Play<DataSongEndRequest>(songID, level, unlock));
 
-    public void SendEventSongResult(string songID, int level, string unlock, int playtime) => Send(song_result, new DataSongResultRequest
-    {
-        song_id = songID,
-        level = level,
-        unlock = unlock,
-        playtime = playtime,
-        play_type = Share.PlayType,
-        content_id = ContentIds,
-    });
+    public void SendEventSongResult(string songID, int level, string unlock, int playtime) =>
+        Send(song_result, new DataSongResultRequest
+        {
+            song_id = songID,
+            level = level,
+            unlock = unlock,
+            playtime = playtime,
+            play_type = Share.PlayType,
+            content_id = ContentIds,
+        });
 
     public void SendEventSongFail(string songID, int level, string unlock) => Send(song_fail, new DataSongFailRequest
     {
@@ -103,7 +105,7 @@ public sealed partial class ZORProvider
             StoreUnlessAccepted(null);
         }
 
-        void StoreUnlessAccepted(Stagecore.Net.WebRequest? accepted)
+        void StoreUnlessAccepted(WebRequest? accepted)
         {
             if (accepted is null)
             {

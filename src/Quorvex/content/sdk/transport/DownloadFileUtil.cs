@@ -14,7 +14,9 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
 
     private const float ReportTimeout = 10;
 
-    private readonly Dictionary<string, Callbacks> requestMapping = [];
+    private readonly Dictionary<string, Action<ExtraInfoDownload?>?> requestMappingResult = [];
+    private readonly Dictionary<string, Action<string, int, string>?> requestMappingFail = [];
+    private readonly Dictionary<string, Action<float>?> requestMappingProcess = [];
 
     public enum TypeCacheHeader
     {
@@ -36,7 +38,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
     {
         if (!string.IsNullOrEmpty(url))
         {
-            requestMapping[url] = new Callbacks(resultCallback, resultCallBackFail, processCallback);
+            Record(url, new Callbacks(resultCallback, resultCallBackFail, processCallback));
             StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache));
         }
     }
@@ -75,7 +77,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         {
             var isConditional = isCache && tryIndex == 0;
             var request = Send(url, secondTimeout, isConditional);
-            var onProgress = requestMapping.GetValueOrDefault(url)?.Process;
+            var onProgress = requestMappingProcess.GetValueOrDefault(url);
             while (!request.IsDone)
             {
                 onProgress?.Invoke(request.Progress);
@@ -89,8 +91,8 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             }
 
             Utilities.OnTrace("Failed to download. " + error);
-            requestMapping.GetValueOrDefault(url)?.Fail?.Invoke(error, tryIndex, url);
-            requestMapping.Remove(url, out var callbacks);
+            requestMappingFail.GetValueOrDefault(url)?.Invoke(error, tryIndex, url);
+            var callbacks = Take(url);
             if (tryIndex >= maxRetry)
             {
                 callbacks?.Result?.Invoke(null);
@@ -100,7 +102,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             url = LinkGetFile(tryIndex + 1, firstUrl);
             if (callbacks is not null)
             {
-                requestMapping[url] = callbacks;
+                Record(url, callbacks);
             }
         }
     }
@@ -108,16 +110,26 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
     private void Deliver(WebRequest request, int tryIndex, bool isConditional)
     {
         // Taken out first, so that a callback may ask for the same address again.
-        if (!requestMapping.Remove(request.Url, out var callbacks) || callbacks.Result is null)
+        if (Take(request.Url)?.Result is not { } onResult)
         {
             return;
         }
 
-        callbacks.Result(new ExtraInfoDownload(request, 0, tryIndex));
+        onResult(new ExtraInfoDownload(request, 0, tryIndex));
         if (isConditional && request.ResponseHeader(LAST_MODIFIED) is { } lastModified)
         {
             Preferences.SetString(LAST_MODIFIED, lastModified);
         }
+    }
+
+    private void Record(string url, Callbacks callbacks) =>
+        (requestMappingResult[url], requestMappingFail[url], requestMappingProcess[url]) = callbacks;
+
+    private Callbacks? Take(string url)
+    {
+        requestMappingFail.Remove(url, out var fail);
+        requestMappingProcess.Remove(url, out var process);
+        return requestMappingResult.Remove(url, out var result) ? new Callbacks(result, fail, process) : null;
     }
 
     private sealed record Callbacks(Action<ExtraInfoDownload?>? Result, Action<string, int, string>? Fail, Action<float>? Process);

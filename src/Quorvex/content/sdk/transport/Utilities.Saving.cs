@@ -8,7 +8,7 @@ public static partial class Utilities
 
     private static Saves Shared => Runtime.State<Saves>();
 
-    /// <summary>Writes a path at most once a second; of the saves that come sooner, the last is written when the second is over.</summary>
+    /// <summary>Writes a path at most once a second; the last save that comes sooner waits until the second is over.</summary>
     public static void SaveFile(byte[] bytes, string? filePath, bool isAbsolutePath = false)
     {
         if (string.IsNullOrEmpty(filePath))

@@ -40,7 +40,7 @@ public static partial class Utilities
     public static byte[]? LoadFile(string? filePath, bool isAbsolutePath = false) =>
         Corvanes.Utils.FileUtilities.LoadFile(Locate(filePath, isAbsolutePath), isAbsolutePath: true);
 
-    /// <summary>The text of the file named like the path's last segment: the writable folder's, else the shipped one, else empty.</summary>
+    /// <summary>The text of the file named like the path's last segment: the kept one, else the shipped one, else empty.</summary>
     public static string GetAndCheckLocalFileWithStreamingAsset(string path)
     {
         var name = GetLocalFileName(path);
