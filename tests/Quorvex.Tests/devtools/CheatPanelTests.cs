@@ -20,7 +20,11 @@ public sealed class CheatPanelTests
     [InlineData("list", "", false)]
     public void Only_a_whole_listed_id_opens_the_switches(string id, string allowList, bool opens)
     {
-        using var game = Knock(new() { Remote = { ["ListDeviceID_AllowCheat"] = allowList }, BeforeStart = () => Device.Facts.UniqueId = id });
+        using var game = Knock(new()
+        {
+            Remote = { ["ListDeviceID_AllowCheat"] = allowList },
+            BeforeStart = () => Device.Facts.UniqueId = id,
+        });
         var panel = game.Screen<UICheat>();
 
         Assert.Equal((opens, !opens), (panel.ui_cheat.Active, panel.ui_passcode.Active));
@@ -124,7 +128,8 @@ public sealed class CheatPanelTests
     [Fact]
     public void Three_stored_switches_play_a_first_launch_to_three_stars()
     {
-        using var game = TestGame.Launch(new() { Preferences = { ["cheat_autoplay"] = 1, ["cheat_immortal"] = 1, ["cheat_timex10"] = 1 } });
+        using var game = TestGame.Launch(
+            new() { Preferences = { ["cheat_autoplay"] = 1, ["cheat_immortal"] = 1, ["cheat_timex10"] = 1 } });
 
         var result = game.StartSong().RunToResult();
 

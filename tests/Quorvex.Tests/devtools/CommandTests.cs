@@ -9,13 +9,17 @@ public sealed class CommandTests : IDisposable
     [Theory]
     [InlineData("", "")]
     [InlineData("""calls.PAIR "a \"b\"  c" d""", """a "b"  c|d""")]
-    [InlineData("Calls.Pair [Calls.Sum ([x] 1)] b", """ERROR: Could not find matching parameter list for command "Calls.Sum" with parameters [([x] 1)].""")]
+    [InlineData("Calls.Pair [Calls.Sum ([x] 1)] b",
+        """ERROR: Could not find matching parameter list for command "Calls.Sum" with parameters [([x] 1)].""")]
     [InlineData("Calls.Pair {Calls.Pair {Calls.Sum (1 2)} [Calls.Sum ()]} z", "3|0|z")]
     [InlineData("[String.Concat Calls. Sum] (1 2 3)", "6")]
     [InlineData("Calls.Mixed (1.5 true Warning)", "3")]
     [InlineData("""Calls.Pair "open [open""", "\"open|[open")]
-    [InlineData("Calls.Mixed x true Log", """ERROR: Could not find matching parameter list for command "Calls.Mixed" with parameters [x true Log].""")]
-    [InlineData("Calls.Pair a b c", """ERROR: Could not find matching parameter list for command "Calls.Pair" with parameters [a b c].""")]
+    [InlineData("Calls.Mixed x true Log",
+        """ERROR: Could not find matching parameter list for command "Calls.Mixed" with parameters [x true Log].""")]
+    [InlineData("Calls.Pair a b c",
+        """ERROR: Could not find matching parameter list for command "Calls.Pair" with parameters [a b c].""")]
+    [InlineData("Calls.Count ()", "0")]
     [InlineData("help", "ERROR: Unknown command \"help\"")]
     [InlineData("(a b)", "ERROR: Unknown command \"(a b)\"")]
     [InlineData("Calls.Pair [Nope.Never] b", "ERROR: Unknown command \"Nope.Never\"")]
@@ -56,6 +60,10 @@ public sealed class CommandTests : IDisposable
     private static class Calls
     {
         public static int Sum(int[] numbers) => numbers.Sum();
+
+        public static int Count<T>(T[] items) => items.Length;
+
+        public static int Count(string[] words) => words.Length;
 
         public static float Mixed(float number, bool doubles, LogType type) => doubles && type == LogType.Warning ? number * 2 : 0;
 

@@ -7,6 +7,8 @@ namespace Ternio.GMConsole;
 public static partial class ConsoleCommands
 {
     private const BindingFlags AnyStatic = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
+    private const string UnconvertibleWarning =
+        "WARNING!\n\nThe following console methods contain parameters with no supported conversion:\n\n";
 
     private static readonly string[] ObjectMethods =
         [nameof(ToString), nameof(Equals), nameof(ReferenceEquals), nameof(GetHashCode), nameof(GetType)];
@@ -19,8 +21,9 @@ public static partial class ConsoleCommands
     {
         var kinds = BindingFlags.Public | BindingFlags.Static
             | (instance is null ? default : BindingFlags.Instance | BindingFlags.FlattenHierarchy);
+        var methods = (instance?.GetType() ?? type)?.GetMethods(kinds) ?? [];
         var unconvertible = "";
-        foreach (var method in (instance?.GetType() ?? type)?.GetMethods(kinds).Where(found => !ObjectMethods.Contains(found.Name)) ?? [])
+        foreach (var method in methods.Where(method => !ObjectMethods.Contains(method.Name)))
         {
             var name = method.Name.ToLowerInvariant();
             consoleMethods.TryAdd(name, []);
@@ -32,7 +35,7 @@ public static partial class ConsoleCommands
 
         if (unconvertible.Length > 0)
         {
-            Log.Warning("WARNING!\n\nThe following console methods contain parameters with no supported conversion:\n\n" + unconvertible);
+            Log.Warning(UnconvertibleWarning + unconvertible);
         }
     }
 
@@ -120,9 +123,9 @@ public static partial class ConsoleCommands
     {
         foreach (var (provider, method) in methods)
         {
-            if (TryBind(method, arguments, out var values))
+            if (!method.ContainsGenericParameters && TryBind(method, arguments, out var values))
             {
-                var result = method.Invoke(instance ?? provider, BindingFlags.DoNotWrapExceptions, binder: null, values, culture: null);
+                var result = method.Invoke(instance ?? provider, BindingFlags.DoNotWrapExceptions, null, values, null);
                 return Convert.ToString(result, CultureInfo.InvariantCulture) ?? "";
             }
         }
@@ -142,7 +145,7 @@ public static partial class ConsoleCommands
             }
         }
 
-        return next == arguments.Count && !method.ContainsGenericParameters;
+        return next == arguments.Count;
     }
 
     private sealed record CmdMethodInfo(object? instance, MethodInfo methodInfo);

@@ -71,7 +71,8 @@ public static class ConsoleTypeConversion
         {
             return TypeDescriptor.GetConverter(type).ConvertFromInvariantString(text);
         }
-        catch (Exception exception) when (exception is ArgumentException or FormatException or NotSupportedException or OverflowException)
+        catch (Exception exception)
+            when (exception is ArgumentException or FormatException or NotSupportedException or OverflowException)
         {
             return null;
         }

@@ -98,7 +98,7 @@ public sealed partial class GMCommandMobileConsole : Component
             color = rate switch
             {
                 >= 30f => Color.Green,
-                > 10f => LogInfo.Red,
+                > 10f => Color.Red,
                 _ => Color.Yellow,
             };
             (accum, frames) = (0f, 0);
