@@ -7,6 +7,7 @@ internal sealed class Filters : IDisposable
 {
     private const float GlowGain = 0.9f;
     private const float StreakStride = 1f / 270f;
+    private const float WidestStride = 1.5f;
 
     // The glow keeps its look at every resolution.
     private const float GlowHeight = 192f;
@@ -18,11 +19,19 @@ internal sealed class Filters : IDisposable
     private readonly uint noVertices = Rlgl.LoadVertexArray();
     private FrameBuffer? glow;
     private FrameBuffer? spare;
+    private FrameBuffer? softened;
     private FrameBuffer? streaked;
 
     /// <summary>Smears a reflection up and down, as a polished floor does, so that it is never taken for the thing itself.</summary>
     public FrameBuffer Streak(FrameBuffer reflection)
     {
+        // The blur's few samples would show as steps in a sharp reflection, so that is softened first.
+        if (reflection.Size.Y * StreakStride > WidestStride)
+        {
+            Apply(blur, reflection, FrameBuffer.Fit(ref softened, reflection.Size / 2f), new Vector2(0f, StreakStride / 2.5f));
+            reflection = softened!;
+        }
+
         var target = FrameBuffer.Fit(ref streaked, reflection.Size * new Vector2(1f, 0.5f));
         Apply(blur, reflection, target, new Vector2(0f, StreakStride));
         return target;
@@ -45,7 +54,7 @@ internal sealed class Filters : IDisposable
 
     public void Dispose()
     {
-        foreach (var owned in new IDisposable?[] { bright, blur, compose, composeUnscaled, glow, spare, streaked })
+        foreach (var owned in new IDisposable?[] { bright, blur, compose, composeUnscaled, glow, spare, softened, streaked })
         {
             owned?.Dispose();
         }

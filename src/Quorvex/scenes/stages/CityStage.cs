@@ -19,7 +19,7 @@ internal static class CityStage
         var stage = Group(
             "City",
             Sky.Stars(140),
-            Skyline.Moon(Moonlight, x: 46f, y: 54f, size: 27f),
+            Skyline.Moon(Moonlight, x: 15f, y: 21f, size: 31f),
             Skyline.Far(),
             Sky.Dawn(Sky.Light(Spot, 0.42f).Colored(Color.Hex(0xE07CFF)), 130f, 60f),
             Beams.Searchlight(-1, out var leftCore, out var leftGlow),
