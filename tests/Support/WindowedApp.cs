@@ -31,12 +31,14 @@ public sealed class WindowedApp : IDisposable
     public string Errors => errors.GetAwaiter().GetResult();
 
     /// <summary>The limit is generous, since it only decides how long a failing test takes.</summary>
-    public void WaitUntil(Func<bool> condition, double limit = 120, [CallerArgumentExpression(nameof(condition))] string description = "")
+    public void WaitUntil(
+        Func<bool> condition, double limit = 120, [CallerArgumentExpression(nameof(condition))] string description = "")
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.False(process.HasExited, $"The program ended before this came true: {description}\n{(process.HasExited ? Errors : "")}");
+            Assert.False(
+                process.HasExited, $"The program ended before this came true: {description}\n{(process.HasExited ? Errors : "")}");
             Assert.True(clock.Elapsed.TotalSeconds < limit, $"Still false after {limit} s: {description}");
             Thread.Sleep(50);
         }

@@ -103,7 +103,8 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         var (eye, right, up, forward) = shot.View;
         var distance = shot.Camera.FarClip / 2f;
         var size = shot.Camera.SizeAt(distance);
-        var model = Matrix4x4.Create(new(right * size.X, 0f), new(up * size.Y, 0f), new(forward, 0f), new(eye + (forward * distance), 1f));
+        var model =
+            Matrix4x4.Create(new(right * size.X, 0f), new(up * size.Y, 0f), new(forward, 0f), new(eye + (forward * distance), 1f));
         Use(Features.Sky).SetItem(default(ItemValues) with { Model = model });
         meshes[SkyQuad].Draw(0, SkyQuad.Indices.Length);
     }

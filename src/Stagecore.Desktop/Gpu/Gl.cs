@@ -48,9 +48,11 @@ internal static unsafe class Gl
 
     private static delegate* unmanaged<uint, void> Clear { get; } = (delegate* unmanaged<uint, void>)Find("glClear");
 
-    private static delegate* unmanaged<uint, uint, void> BlendFunc { get; } = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
+    private static delegate* unmanaged<uint, uint, void> BlendFunc { get; } =
+        (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
 
-    public static void DrawTriangles(int firstIndex, int count) => DrawElements(Triangles, count, UnsignedInt, firstIndex * sizeof(int));
+    public static void DrawTriangles(int firstIndex, int count) =>
+        DrawElements(Triangles, count, UnsignedInt, firstIndex * sizeof(int));
 
     public static void ClearDepth() => Clear(DepthBuffer);
 

@@ -7,7 +7,8 @@ namespace Stagecore.Desktop;
 internal sealed class TextureCache : IDisposable
 {
     private readonly GpuCache<Texture, GpuTexture> pictures = new(Upload);
-    private readonly GpuCache<RenderTexture, FrameBuffer> targets = new(target => new FrameBuffer(target.Width, target.Height, hasDepth: true));
+    private readonly GpuCache<RenderTexture, FrameBuffer> targets =
+        new(target => new FrameBuffer(target.Width, target.Height, hasDepth: true));
 
     public uint IdOf(Texture texture) => (texture is RenderTexture target ? targets[target].Texture : pictures[texture]).Id;
 
@@ -59,7 +60,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_S, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_WRAP_T, wrap);
         Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
-        Rlgl.TextureParameters(Id, Rlgl.TEXTURE_MIN_FILTER, hasMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
+        Rlgl.TextureParameters(
+            Id, Rlgl.TEXTURE_MIN_FILTER, hasMipmaps ? Rlgl.TEXTURE_FILTER_LINEAR_MIP_NEAREST : Rlgl.TEXTURE_FILTER_LINEAR);
     }
 
     public uint Id { get; }

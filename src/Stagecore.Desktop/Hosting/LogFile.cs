@@ -16,7 +16,8 @@ internal sealed class LogFile : IDisposable
         Directory.CreateDirectory(homeFolder);
 
         // Unbuffered, so that a killed process loses no line and a full disk fails here and not on closing.
-        var file = new FileStream(Path.Combine(homeFolder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        var file =
+            new FileStream(Path.Combine(homeFolder, "log.txt"), FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         writer = new StreamWriter(file) { AutoFlush = true };
     });
 

@@ -46,7 +46,8 @@ internal sealed unsafe class X11Clicks
     private static extern nint glXGetCurrentDisplay();
 
     [DllImport("libX11.so.6")]
-    private static extern int XCheckIfEvent(nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
+    private static extern int XCheckIfEvent(
+        nint display, byte* match, delegate* unmanaged<nint, ButtonEvent*, nint, int> test, nint argument);
 
     [StructLayout(LayoutKind.Explicit)]
     private readonly record struct ButtonEvent(

@@ -41,9 +41,11 @@ public sealed class Material
 
     public static Material Unlit(Color color) => new() { Color = color };
 
-    public static Material Translucent(Color color, Texture? texture = null) => new() { Color = color, Texture = texture, Blend = Blend.Alpha };
+    public static Material Translucent(Color color, Texture? texture = null) =>
+        new() { Color = color, Texture = texture, Blend = Blend.Alpha };
 
-    public static Material Additive(Color tint, Texture? texture = null) => new() { Tint = tint, Texture = texture, Blend = Blend.Additive };
+    public static Material Additive(Color tint, Texture? texture = null) =>
+        new() { Tint = tint, Texture = texture, Blend = Blend.Additive };
 
     public bool HasProperty(string name) => name is ColorProperty or EmissionProperty || (name is TintProperty && Tint is not null);
 

@@ -1,7 +1,8 @@
 namespace Stagecore.Rendering;
 
 /// <summary>Draws a sprite in its object's x-y plane.</summary>
-public sealed class SpriteRenderer(Sprite? sprite, Material? material = null) : DynamicRenderer(material ?? Material.Translucent(Color.White))
+public sealed class SpriteRenderer(Sprite? sprite, Material? material = null)
+    : DynamicRenderer(material ?? Material.Translucent(Color.White))
 {
     public Sprite? Sprite { get; set; } = sprite;
 

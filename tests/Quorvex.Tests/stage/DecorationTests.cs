@@ -45,7 +45,8 @@ public sealed class DecorationTests : IDisposable
     [Fact]
     public void A_fading_panel_takes_its_children_along_but_for_the_exempt_one()
     {
-        var panel = Scene.Add(SceneObject.Rectangle("Panel").With(new Image(), new TweenAlpha2 { to = 0.25f, duration = 0.5f }).Containing(
+        var panel =
+            Scene.Add(SceneObject.Rectangle("Panel").With(new Image(), new TweenAlpha2 { to = 0.25f, duration = 0.5f }).Containing(
             SceneObject.Rectangle("Hidden").With(new Image()).Inactive(), SceneObject.Rectangle("LeFade").With(new Image())));
 
         test.Run(0.6);

@@ -10,14 +10,16 @@ public sealed class DeviceFittingTests
     [InlineData(1200, 4096, 1080, 2340, 0, 1560f)]
     [InlineData(1250, 2048, 1081, 1920, 1, 1280f)]
     [InlineData(3000, 1024, 720, 1280, 0, null)]
-    public void The_probe_stores_its_verdict_and_caps_the_width(int megahertz, int textureSize, int width, int height, int verdict, float? cappedHeight)
+    public void The_probe_stores_its_verdict_and_caps_the_width(
+        int megahertz, int textureSize, int width, int height, int verdict, float? cappedHeight)
     {
         using var game = TestGame.Launch(new TestSetup
         {
             Preferences = { ["SettingEffect"] = 1 },
             BeforeStart = () =>
             {
-                (Device.Facts.ProcessorCount, Device.Facts.ProcessorMegahertz, Device.Facts.MaxTextureSize) = (4, megahertz, textureSize);
+                (Device.Facts.ProcessorCount, Device.Facts.ProcessorMegahertz, Device.Facts.MaxTextureSize) =
+                    (4, megahertz, textureSize);
                 Display.Resize(width, height);
             },
         });

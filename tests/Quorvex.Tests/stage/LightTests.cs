@@ -44,7 +44,8 @@ public sealed class LightTests
     [InlineData(3, Table, 0f)]
     [InlineData(1, Table, 1f)]
     [InlineData(3, "1,broken\n", 1f)]
-    public void The_songs_visual_table_moves_the_lights_of_the_last_two_stages_and_a_bad_one_leaves_them_on(int theme, string table, float dimmed)
+    public void The_songs_visual_table_moves_the_lights_of_the_last_two_stages_and_a_bad_one_leaves_them_on(
+        int theme, string table, float dimmed)
     {
         using var game = StageGame.Ready(theme, table).StartSong();
 

@@ -12,7 +12,8 @@ internal static class StageGame
     public static TestGame Ready(int theme, string lights = "", TestLevel? level = null)
     {
         var song = TestGame.TestSong with { linkVisualConfig = "Test/lights.csv" };
-        var game = TestGame.Loading(level ?? Levels.Short, new TestSetup { Shipped = { [song.linkVisualConfig] = $"header\n{lights}" } }, song);
+        var game = TestGame.Loading(
+            level ?? Levels.Short, new TestSetup { Shipped = { [song.linkVisualConfig] = $"header\n{lights}" } }, song);
         Scene.Register(SceneName.MainGame, () =>
         {
             GamePlayConstant.Instance.themeActive = theme;

@@ -11,7 +11,8 @@ internal static class SampleApp
 {
     public const string Name = "Sample";
 
-    public static int Main() => new DesktopHost(new RuntimeOptions { ProductName = Name, HomeFolder = Home.Locate("Quorvex") }).Run(Start);
+    public static int Main() =>
+        new DesktopHost(new RuntimeOptions { ProductName = Name, HomeFolder = Home.Locate("Quorvex") }).Run(Start);
 
     private static void Start()
     {
@@ -20,7 +21,8 @@ internal static class SampleApp
         var sparks = new ParticleSystem(new ParticleSettings { Rate = 200f, Size = 1f }, Material.Additive(Color.Green));
         var scene = Scene.Add(new SceneObject("Scene").Inactive().Containing(
             new SceneObject("Camera").At(0, 1, 0).With(new Camera()),
-            new SceneObject("Wall").At(0, 1, 10).With(new MeshRenderer(new MeshBuilder().Quad(2f, 2f).Build(), Material.Unlit(Color.Red))),
+            new SceneObject("Wall")
+                .At(0, 1, 10).With(new MeshRenderer(new MeshBuilder().Quad(2f, 2f).Build(), Material.Unlit(Color.Red))),
             new SceneObject("Floor").At(0, 0, 4).With(
                 new MeshRenderer(new MeshBuilder().Floor(2f, 8f).Build(), new Material { Color = Color.Black, Reflectivity = 1f })),
             new SceneObject("Sparks").At(-2, 3, 10).With(sparks)));

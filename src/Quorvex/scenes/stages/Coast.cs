@@ -72,9 +72,9 @@ internal static class Coast
             for (var frond = 0; frond < 8; frond++)
             {
                 var (sin, cos) = float.SinCosPi(((frond * 29f) - 12f + dice.Range(-7f, 7f)) / 180f);
-                var length = dice.Range(2f, 2.6f);
-                palms.Extrude(
-                    Strand(t => crown + (new Vector2(cos, sin) * length * t) - (Vector2.UnitY * t * t * (0.35f + MathF.Abs(cos))), Leaf), 0.02f);
+                var reach = new Vector2(cos, sin) * dice.Range(2f, 2.6f);
+                var droop = Vector2.UnitY * (0.35f + MathF.Abs(cos));
+                palms.Extrude(Strand(t => crown + (reach * t) - (droop * t * t), Leaf), 0.02f);
             }
         }
 

@@ -22,9 +22,11 @@ internal sealed class GatesStage
 
     public static SceneObject Build(Camera camera) => new GatesStage().Assemble(camera);
 
-    private static IEnumerable<Vector2> Hexagon(float radius, float y = GateMiddle) => MeshBuilder.Arc(new Vector2(0f, y), radius, -60f, 240f, 5);
+    private static IEnumerable<Vector2> Hexagon(float radius, float y = GateMiddle) =>
+        MeshBuilder.Arc(new Vector2(0f, y), radius, -60f, 240f, 5);
 
-    private static Material Plane(Texture texture, float fogAmount = 1f) => new() { Texture = texture, Blend = Blend.Additive, FogAmount = fogAmount };
+    private static Material Plane(Texture texture, float fogAmount = 1f) =>
+        new() { Texture = texture, Blend = Blend.Additive, FogAmount = fogAmount };
 
     /// <summary>A pool of light that glides up and down beside the road.</summary>
     private static SceneObject FloorLight(int side) => Light(Spot, 0.7f)
@@ -109,7 +111,8 @@ internal sealed class GatesStage
             .Drawn(Plane(Tube.Texture, 0f)).Behind().Into(portal).Placed()
             .With(i == 0 ? new RandomRotate() : new RotateObject { y = 0f, z = i % 2 == 0 ? 0.15f : -0.2f }));
         var spokes = Enumerable.Range(0, 3).Select(_ => Beams.Fan(2, 180f, 5f, 0.25f).Into(rays).Placed().With(new RayAnim()));
-        return Group("Portal", [glow.Placed().At(0f, 0f, 5f).LitBy(new FogColor()), .. rings, .. spokes]).At(0f, 24f, Sky.Distance - 2f);
+        return Group("Portal", [glow.Placed().At(0f, 0f, 5f).LitBy(new FogColor()), .. rings, .. spokes])
+            .At(0f, 24f, Sky.Distance - 2f);
     }
 
     private SceneObject Gate(float z, bool bright)
@@ -136,6 +139,14 @@ internal sealed class GatesStage
         return Group("Meters", Enumerable.Range(0, 12).Select(i => new MeshRenderer(bar, Plane(Meter)).Into(meters).Placed()
             .At(Sides[i % 2] * 4.7f, 0f, 1f + (i / 2 * Road.PieceLength / 6f))
             .Scaled(1f, dice.Range(0.8f, 2.6f), 1f)
-            .With(new RandomScale { axis = "y", minSscale = 0.8f, maxSscale = 2.8f, minTimeDuration = 0.2f, maxTimeDuration = 0.4f, maxTimeDelay = 0.1f })));
+            .With(new RandomScale
+            {
+                axis = "y",
+                minSscale = 0.8f,
+                maxSscale = 2.8f,
+                minTimeDuration = 0.2f,
+                maxTimeDuration = 0.4f,
+                maxTimeDelay = 0.1f,
+            })));
     }
 }

@@ -44,9 +44,11 @@ internal static class MenuBackdrop
         };
         return Group(
             "Backdrop",
-            new Camera { IsMain = true, FieldOfView = 50f, BackgroundColor = Theme.Night }.Placed().Named("Main Camera").At(0f, 2f, 0f).Turned(11f, 0f, 0f),
+            new Camera { IsMain = true, FieldOfView = 50f, BackgroundColor = Theme.Night }
+                .Placed().Named("Main Camera").At(0f, 2f, 0f).Turned(11f, 0f, 0f),
             Sky.Stars(120, lowest: 8f),
-            Sky.Light(StagePictures.Spot, 0.3f).Colored(Theme.Pink).InSky(0f, 5f, 185f, 75f).With(new TweenAlpha2 { from = 0f, duration = 2f }),
+            Sky.Light(StagePictures.Spot, 0.3f)
+                .Colored(Theme.Pink).InSky(0f, 5f, 185f, 75f).With(new TweenAlpha2 { from = 0f, duration = 2f }),
             Group("Beams", Sides.Select(side => Sky.Light(StagePictures.Cone, 0.25f)
                 .Colored(Theme.Violet)
                 .InSky(side * 42f, 0f, 26f, 110f)
@@ -76,7 +78,7 @@ internal static class MenuBackdrop
         return new TrailMainMenu { trails = trails, UICamera = camera, trailHolder = holder }.Placed().Containing(holder.Inactive());
     }
 
-    private static SceneObject Ribbon(Color color, float width) => new Trail(Material.Additive(Color.White, StagePictures.Tube.Texture))
+    private static SceneObject Ribbon(Color color, float width) => new Trail(Material.Additive(Color.White, Glows.Band))
     {
         Width = width,
         HeadColor = color,

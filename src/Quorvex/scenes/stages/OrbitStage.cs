@@ -98,7 +98,8 @@ internal sealed class OrbitStage
         for (var i = 0; i < 14; i++)
         {
             var place = new Vector3(Sides[i % 2] * dice.Range(6.5f, 24f), dice.Range(-14f, 11f), dice.Range(0f, Road.PieceLength));
-            Crystal(drift, place, new Vector3(dice.Range(-25f, 25f), dice.Range(0f, 90f), dice.Range(-35f, 35f)), dice.Range(0.6f, 2.4f));
+            Crystal(
+                drift, place, new Vector3(dice.Range(-25f, 25f), dice.Range(0f, 90f), dice.Range(-35f, 35f)), dice.Range(0.6f, 2.4f));
         }
 
         var large = Sides.Select(side =>

@@ -50,7 +50,9 @@ internal static class Skyline
         }
 
         return Group(
-            "Block", towers.Drawn(new Material { Texture = Windows }).Unreflected().Placed(), trims.Drawn(neon).Unreflected().Placed());
+            "Block",
+            towers.Drawn(new Material { Texture = Windows }).Unreflected().Placed(),
+            trims.Drawn(neon).Unreflected().Placed());
     }
 
     /// <summary>The rest of the city, as pale shapes on the horizon.</summary>
@@ -101,7 +103,8 @@ internal static class Skyline
         switch (dice.Next(3))
         {
             case 0:
-                mesh.Paint(point => Grey(point.Y < roof.Y ? 0f : 1.4f)).Line(inner, inner - (Vector3.UnitY * 22f), 0.8f, Vector3.UnitZ);
+                mesh.Paint(point => Grey(point.Y < roof.Y ? 0f : 1.4f))
+                    .Line(inner, inner - (Vector3.UnitY * 22f), 0.8f, Vector3.UnitZ);
                 break;
             case 1:
                 mesh.Paint(Grey(1.2f))

@@ -7,7 +7,8 @@ namespace Quorvex.Scenes;
 /// <summary>Picks the stage of the active theme.</summary>
 public static class Stages
 {
-    private static readonly Func<Camera, SceneObject>[] Builders = [CityStage.Build, SunsetStage.Build, GatesStage.Build, OrbitStage.Build];
+    private static readonly Func<Camera, SceneObject>[] Builders =
+        [CityStage.Build, SunsetStage.Build, GatesStage.Build, OrbitStage.Build];
 
     /// <summary>Themes beyond the last stage, or before the first, wrap round.</summary>
     public static SceneObject Build(Camera camera, ThemeVisualController timeline, Player? player)

@@ -72,7 +72,8 @@ internal static class SunsetStage
     private static Material Clouds() => new() { Texture = StagePictures.Cloud.Texture, Blend = Blend.Alpha, FogAmount = 0f };
 
     private static SceneObject CloudBank(Material material, params (float X, float Y)[] places) => places
-        .Aggregate(new MeshBuilder(), (bank, place) => bank.At(place.X, place.Y, Sky.Distance - 20f).Quad(MathF.CopySign(130f, place.X), 17f))
+        .Aggregate(
+            new MeshBuilder(), (bank, place) => bank.At(place.X, place.Y, Sky.Distance - 20f).Quad(MathF.CopySign(130f, place.X), 17f))
         .Drawn(material)
         .Behind()
         .Placed();

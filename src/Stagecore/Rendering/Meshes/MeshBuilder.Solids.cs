@@ -53,7 +53,8 @@ public sealed partial class MeshBuilder
         var outer = placement;
         var along = Vector3.Normalize(to - from);
         var up = MathF.Abs(along.Z) > 0.9f ? Vector3.UnitY : Vector3.UnitZ;
-        return At(Matrix4x4.CreateWorld((from + to) / 2f, along, up) * outer).Box(thickness, thickness, (to - from).Length()).At(outer);
+        return At(Matrix4x4.CreateWorld((from + to) / 2f, along, up) * outer)
+            .Box(thickness, thickness, (to - from).Length()).At(outer);
     }
 
     /// <summary>Gives an outline in the x-y plane, which may be concave, a depth along z. A bevel draws in its front and back.</summary>

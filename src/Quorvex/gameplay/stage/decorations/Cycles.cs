@@ -28,7 +28,8 @@ public abstract class Cycle : Component
 /// <summary>Swings from one random angle to the next.</summary>
 public sealed class RandomRotate : Cycle
 {
-    protected override Tween NextMotion() => RollTo(duration: Dice.Range(0.5f, 2f), angle: Dice.Range(-90f, 90f)).Eased(Ease.InOutQuart);
+    protected override Tween NextMotion() =>
+        RollTo(duration: Dice.Range(0.5f, 2f), angle: Dice.Range(-90f, 90f)).Eased(Ease.InOutQuart);
 }
 
 /// <summary>Jumps from one random size to the next along one axis.</summary>

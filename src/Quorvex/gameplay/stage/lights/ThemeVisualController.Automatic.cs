@@ -64,7 +64,8 @@ public sealed partial class ThemeVisualController
     }
 
     // The blinking keeps its place, so it plays in the first loop only.
-    private void RewindAutomaticLists() => autoChangeColorIndex = autoFogFadeIn = autoFogFadeOut = autoInsideWalk = autoOutsideWalk = 0;
+    private void RewindAutomaticLists() =>
+        autoChangeColorIndex = autoFogFadeIn = autoFogFadeOut = autoInsideWalk = autoOutsideWalk = 0;
 
     private void StepAutomatically(float songTime)
     {

@@ -48,7 +48,8 @@ public sealed partial class ThemeVisualController
 
     public void HandleLeftBeamBottom(VisualValue value, float duration) => HandleSwitchVisualValue(value, bottomLeftLights, duration);
 
-    public void HandleRightBeamBottom(VisualValue value, float duration) => HandleSwitchVisualValue(value, bottomRightLights, duration);
+    public void HandleRightBeamBottom(VisualValue value, float duration) =>
+        HandleSwitchVisualValue(value, bottomRightLights, duration);
 
     public void HandleInsideWalkLed(VisualValue value, float duration) => HandleSwitchVisualValue(value, insideWalk, duration);
 

@@ -26,7 +26,8 @@ internal static class Noise
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var across = Step(x, x + 1, point.X);
-        return float.Lerp(
-            float.Lerp(Cell(x, y), Cell(x + 1, y), across), float.Lerp(Cell(x, y + 1), Cell(x + 1, y + 1), across), Step(y, y + 1, point.Y));
+        var below = float.Lerp(Cell(x, y), Cell(x + 1, y), across);
+        var above = float.Lerp(Cell(x, y + 1), Cell(x + 1, y + 1), across);
+        return float.Lerp(below, above, Step(y, y + 1, point.Y));
     }
 }

@@ -17,6 +17,7 @@ internal static class Road
     // The deck begins behind every place that the camera flies to, and ends beyond the fog.
     private const float Start = -14f;
     private const float End = 125f;
+    private const float PlainWidth = 70f;
     private const int DashesPerPiece = 6;
 
     public static Material Gloss(float reflectivity = 0.62f) => new() { Reflectivity = reflectivity };
@@ -43,8 +44,9 @@ internal static class Road
     }
 
     /// <summary>A floor from the kerbs out to the horizon.</summary>
-    public static SceneObject Plain(Material gloss, float halfWidth = 70f) => Sides
-        .Aggregate(new MeshBuilder(), (floor, side) => floor.Lengthwise(side * (HalfWidth + (halfWidth / 2f)), 0f).Floor(halfWidth, End - Start))
+    public static SceneObject Plain(Material gloss) => Sides
+        .Aggregate(new MeshBuilder(), (floor, side) =>
+            floor.Lengthwise(side * (HalfWidth + (PlainWidth / 2f)), 0f).Floor(PlainWidth, End - Start))
         .Drawn(gloss)
         .Placed();
 
@@ -61,7 +63,8 @@ internal static class Road
     }
 
     /// <summary>Lays a sprite along the whole road.</summary>
-    public static SceneObject Along(this SpriteRenderer line, float x, float width) => line.Flat(x, (Start + End) / 2f, width, End - Start);
+    public static SceneObject Along(this SpriteRenderer line, float x, float width) =>
+        line.Flat(x, (Start + End) / 2f, width, End - Start);
 
     /// <summary>The dashes between the lanes of one piece, for a material with the tube texture.</summary>
     public static MeshRenderer Dashes(Material material)

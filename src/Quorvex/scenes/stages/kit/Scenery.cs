@@ -12,7 +12,8 @@ internal static class Scenery
     public static Color Grey(float level, float alpha = 1f) => new(level, level, level, alpha);
 
     /// <summary>A colour of the first set and its counterpart in the second.</summary>
-    public static (Color, Color) Pair(uint first, uint second, float alpha = 1f) => (Color.Hex(first, alpha), Color.Hex(second, alpha));
+    public static (Color, Color) Pair(uint first, uint second, float alpha = 1f) =>
+        (Color.Hex(first, alpha), Color.Hex(second, alpha));
 
     public static SceneObject Group(string name, params IEnumerable<SceneObject> parts) => new SceneObject(name).Containing(parts);
 
@@ -24,7 +25,10 @@ internal static class Scenery
 
     public static MeshRenderer Drawn(this MeshBuilder mesh, Material material) => new(mesh.Build(), material);
 
-    /// <summary>A sprite of pure light. Its strength lies in the material, so its colour is free for a theme and its alpha for a fade.</summary>
+    /// <summary>
+    /// A sprite of pure light. Its strength lies in the material, so its colour is free for a theme and its alpha for a
+    /// fade.
+    /// </summary>
     public static SpriteRenderer Light(Sprite sprite, float strength = 1f) => new(sprite, Material.Additive(Grey(strength)));
 
     /// <summary>Added light looks the same in any order, so the many sprites of one kind can be kept together as one draw.</summary>

@@ -12,13 +12,16 @@ internal static class Sky
 
     private const int Order = Renderer.MeltingOrder - 1;
 
-    public static Material Glow(Color tint, Texture? texture = null) => new() { Tint = tint, Texture = texture, Blend = Blend.Additive, FogAmount = 0f };
+    public static Material Glow(Color tint, Texture? texture = null) =>
+        new() { Tint = tint, Texture = texture, Blend = Blend.Additive, FogAmount = 0f };
 
     /// <summary>A light in the sky; see <see cref="Scenery.Light"/>.</summary>
-    public static SpriteRenderer Light(Sprite sprite, float strength = 1f) => new SpriteRenderer(sprite, Glow(Grey(strength))).Behind();
+    public static SpriteRenderer Light(Sprite sprite, float strength = 1f) =>
+        new SpriteRenderer(sprite, Glow(Grey(strength))).Behind();
 
     /// <summary>A thing in the sky that hides what is behind it.</summary>
-    public static SpriteRenderer Body(Sprite sprite) => new SpriteRenderer(sprite, new Material { Blend = Blend.Alpha, FogAmount = 0f }).Behind();
+    public static SpriteRenderer Body(Sprite sprite) =>
+        new SpriteRenderer(sprite, new Material { Blend = Blend.Alpha, FogAmount = 0f }).Behind();
 
     /// <summary>Sorts a renderer behind all that comes out of the fog, and keeps it out of the road's mirror.</summary>
     public static T Behind<T>(this T renderer)
@@ -49,7 +52,8 @@ internal static class Sky
             field.Paint(Grey(dice.Range(0.25f, 1f) * Noise.Step(lowest, lowest + 35f, place.Y))).At(place).Quad(size, size);
         }
 
-        return field.Drawn(Glow(Color.White, Glows.Spot)).Behind().Placed().Named("Stars").Containing(Enumerable.Range(0, 6).Select(_ =>
+        var stars = field.Drawn(Glow(Color.White, Glows.Spot)).Behind().Placed().Named("Stars");
+        return stars.Containing(Enumerable.Range(0, 6).Select(_ =>
         {
             var place = Place();
             var star = Light(StagePictures.Sparkle, 0.7f).InSky(place.X, MathF.Max(place.Y, 50f), 6f, 6f, nearer: -20f);

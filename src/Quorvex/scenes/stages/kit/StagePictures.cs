@@ -24,8 +24,9 @@ internal static class StagePictures
         128, p => Step(0.25f, 0.85f, Noise.Cloud((p * 2.2f) + new Vector2(7f))) * Step(1f, 0.25f, p.Length())).Soft();
 
     /// <summary>A star with four points.</summary>
-    public static readonly Sprite Sparkle = Of(
-        64, p => Glows.Falloff(p.Length() * 2.5f) + (0.7f * Glows.Falloff(p.Length()) * Step(0.09f, 0f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y)))));
+    public static readonly Sprite Sparkle = Of(64, p =>
+        Glows.Falloff(p.Length() * 2.5f)
+        + (0.7f * Glows.Falloff(p.Length()) * Step(0.09f, 0f, MathF.Min(MathF.Abs(p.X), MathF.Abs(p.Y)))));
 
     /// <summary>An arrowhead that points up.</summary>
     public static readonly Sprite Chevron = Of(
