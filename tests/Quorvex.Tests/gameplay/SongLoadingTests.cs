@@ -82,7 +82,8 @@ public sealed class SongLoadingTests
         (string, byte[])[] attacks = [("../../escaped", Sound), ("huge", new byte[SizeLimits.UnpackedArchive])];
         foreach (var attack in attacks)
         {
-            using var game = TestGame.Loading(Levels.Short, new() { Shipped = { ["x"] = TestFile.Zip(("0.wav", Sound), attack) } }, OwnArchive);
+            var setup = new TestSetup { Shipped = { ["x"] = TestFile.Zip(("0.wav", Sound), attack) } };
+            using var game = TestGame.Loading(Levels.Short, setup, OwnArchive);
 
             game.RunUntilReady();
 
