@@ -1,5 +1,7 @@
 using Quorvex.Gameplay;
 using Quorvex.Screens;
+using Stagecore.Services;
+using Stagecore.Storage;
 using Stagecore.UI;
 
 namespace Quorvex.Tests.Robustness;
@@ -60,10 +62,20 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
                 game.Host.Input.Move(Anywhere);
                 game.Host.Input.Scroll(Pick(-30f, -3f, -1f, 1f, 3f, 30f));
                 break;
-            case < 95:
+            case < 94 when InputField.Focused is { IsSecret: true } field:
+                Note("type the pass code");
+                field.Value = "";
+                game.Host.Input.Type(Settings.GetString("debug.passCode"));
+                break;
+            case < 94:
                 Note("type");
                 game.Host.Input.Type(Pick(Phrases));
                 game.Host.Input.Type(Pick(Enum.GetValues<Key>()));
+                break;
+            case < 95:
+                var ads = (HouseAdMediation)Runtime.Service<IAdMediation>();
+                ads.Condition = Pick([default, default, .. Enum.GetValues<AdNetworkCondition>()]);
+                Note($"ads {ads.Condition}");
                 break;
             case < 98:
                 GoAway();
@@ -77,7 +89,7 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
     }
 
     private static bool IsSongRunning() =>
-        GamePlay.IsInstanceValid() && GamePlay.Instance.gamePlayState != GamePlay.GamePlayState.None && Visitor.OpenScreens.All(screen => screen is UIMainGame);
+        Visitor.Song?.gamePlayState > GamePlay.GamePlayState.None && Visitor.OpenScreens.All(screen => screen is UIMainGame);
 
     /// <summary>Controls of one name count as one, or the rows of a list would take every tap.</summary>
     private (string Name, Vector2 Point) Aim()

@@ -52,7 +52,8 @@ internal sealed class Mutator(Random random)
     {
         var rows = Edit(original.TrimEnd().Split('\n').Select(line => line.Split(',')).ToList(), rows =>
         {
-            var row = Pick(rows);
+            // The later of two, since the headers come first and are not read.
+            var row = rows[Math.Max(random.Next(rows.Count), random.Next(rows.Count))];
             var column = random.Next(row.Length);
             var value = Wild(likeNumber: row[column] is [>= '0' and <= '9', ..]);
             Pick<Action>(
@@ -61,8 +62,8 @@ internal sealed class Mutator(Random random)
                 () => row[column] = value,
                 () => row[column] = Pick(Pick(rows)),
                 () => rows.Skip(2).Where(other => other.Length > column).ToList().ForEach(other => other[column] = value),
-                () => rows.InsertRange(random.Next(rows.Count), Enumerable.Repeat(row, Pick(1, 3, 200))),
-                () => rows.RemoveAll(other => other != row && rows.IndexOf(other) > 1))();
+                () => rows.InsertRange(rows.IndexOf(row), Enumerable.Repeat(row, Pick(1, 3, 200))),
+                () => rows.RemoveRange(rows.IndexOf(row) + 1, rows.Count - rows.IndexOf(row) - 1))();
         });
         return string.Join('\n', rows.Select(row => string.Join(',', row)));
     });

@@ -1,6 +1,9 @@
+using Quorvex.DevTools;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
+using Stagecore.Audio;
+using Stagecore.UI;
 
 namespace Quorvex.Tests.Robustness;
 
@@ -20,11 +23,21 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         ("The settings are open without the menu", 3, () => IsOpen(GUIName.GUI_UISettingsHandler) && !IsOpen(GUIName.GUI_UIMainMenuHandler)),
         ("The shop shares the screen", 3, () => IsOpen(GUIName.GUI_UIShopHandler)
             && (IsOpen(GUIName.GUI_UISettingsHandler) || IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIResultHandler))),
-        ("A song runs behind another screen", 3, () => GamePlay.IsInstanceValid() && GamePlay.Instance.player.playerState == Player.PlayerState.Started
+        ("A song runs behind another screen", 3, () => Runner == Player.PlayerState.Started
             && Visitor.OpenScreens.Any(screen => screen is UIShop or UIResult or UILoading or UIContinue)),
         ("A load does not end", 15, () => IsOpen(GUIName.GUI_UILoadingHandler) || IsOpen(GUIName.GUI_UILoadingOverlayHandler)),
+        ("A sound song did not load", 0, () => IsOpen(GUIName.GUI_UIDialogPopupHandler)
+            && GUIManager.Current.GetGUI<UIDialogPopup>(GUIName.GUI_UIDialogPopupHandler)!.messageText.Value.StartsWith("Failed to loading")),
+        ("A song has ended in nothing", 15, () => Runner is Player.PlayerState.Died or Player.PlayerState.Finished
+            && !IsOpen(GUIName.GUI_UIResultHandler) && !IsOpen(GUIName.GUI_UIContinueHandler) && !Speaker.Muted),
+        ("A song never gets ready", 15, () => Visitor.Song?.gamePlayState == GamePlay.GamePlayState.None && !IsOpen(GUIName.GUI_UILoadingHandler)),
+        ("The sound stays off without an ad", 3, () => Speaker.Muted && !Visitor.LiveControls.Any(control => control.SceneObject.Name == "Spot")
+            && !GuiLayer.ShownTexts().Any()),
+        ("The menu runs at another speed", 3, () => Scene.Name == SceneName.MainMenu && Time.Scale != 1f && !Speaker.Muted),
         ("No screen is open", 10, () => !Visitor.OpenScreens.Any()),
     ];
+
+    private static Player.PlayerState? Runner => Visitor.Song?.player.playerState;
 
     [Fact]
     public void Ten_minutes_of_random_use_leave_a_game_that_can_be_played()
@@ -76,15 +89,24 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 
     private static bool IsOpen(int screen) => GUIManager.Current.IsOpen(screen);
 
-    /// <summary>Two runs in three have short songs, so that they spend their time on the ways between the screens.</summary>
+    /// <summary>Two runs in three have short songs, so that they spend their time between the screens; one in five is a developer's.</summary>
     private static TestSetup SetupOf(int seed)
     {
+        var random = new Random(seed);
         var setup = new TestSetup
         {
             Seed = seed,
             FrameTime = seed % 4 == 0 ? 1.0 / 60 : 1.0 / 30,
-            Save = user => user.curDiamond = seed % 5 * 70,
+            Save = user => user.curDiamond = random.Next(300),
+            Settings = { ["reachability"] = seed % 7 == 0 ? "offline" : "online" },
         };
+        if (seed % 5 == 0)
+        {
+            string[] tools = ["contentTool.enabled", "debug.console", "debug.orderLabels", "debug.spawnAll", "startInstantly"];
+            Array.ForEach(tools, tool => setup.Settings[tool] = random.Next(2) == 0);
+            Array.ForEach([.. CheatSwitch.All], cheat => setup.Preferences[cheat.Key] = random.Next(2));
+        }
+
         if (seed % 3 != 0)
         {
             var deadly = Levels.SpikesAt(17.5f, 18f, 19f, 21f).Spike(17.7f, -1).Spike(18.2f, 1);

@@ -11,7 +11,8 @@ internal sealed class Visitor(TestGame game)
 {
     private const double Glance = 0.3;
 
-    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
+    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Back", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
+    private static readonly string[] ConsoleWaysOut = ["Close GM", "VERBOSE", "WARNING", "Close GM"];
 
     /// <summary>The screens that are showing, or on their way in or out.</summary>
     public static IEnumerable<GUIBase> OpenScreens => GUIManager.Current.listHandler
@@ -29,10 +30,11 @@ internal sealed class Visitor(TestGame game)
         + $"screens [{string.Join(", ", OpenScreens.Select(screen => $"{screen.GetType().Name} {screen.handler!.status}"))}], "
         + $"controls [{string.Join(", ", LiveControls.Select(control => control.SceneObject.Name))}]";
 
-    private static GamePlay? Song => GamePlay.IsInstanceValid() ? GamePlay.Instance : null;
+    public static GamePlay? Song => GamePlay.IsInstanceValid() ? GamePlay.Instance : null;
 
     private bool IsAtMenu =>
-        Scene.Name == SceneName.MainMenu && game.IsShown<UIMainMenu>() && OpenScreens.Count() == 1 && Find("Button Setting") is not null;
+        Scene.Name == SceneName.MainMenu && game.IsShown<UIMainMenu>() && OpenScreens.Count() == 1
+        && (Find("Button Setting") ?? Find("Logo")) is not null && Find("Close Search") is null;
 
     /// <returns>False when no such control can be touched.</returns>
     public bool TryTap(string name)
@@ -49,6 +51,7 @@ internal sealed class Visitor(TestGame game)
 
     public void ReachMenu() => Until(() => IsAtMenu, limit: 150, "The menu cannot be reached", () =>
     {
+        LeaveConsole();
         if (!Array.Exists(WaysOut, TryTap))
         {
             TouchRoad();
@@ -67,7 +70,7 @@ internal sealed class Visitor(TestGame game)
             game.Run(1);
         }
 
-        return TryTap("Play") || TryTap("Disc");
+        return TryTap("Play") || TryTap("Disc") || TryTap("Buy") || TryTap("Watch");
     }
 
     /// <returns>False when the game refused the song with a message.</returns>
@@ -78,6 +81,18 @@ internal sealed class Visitor(TestGame game)
     }
 
     private static Control? Find(string name) => LiveControls.FirstOrDefault(control => control.SceneObject.Name == name);
+
+    /// <summary>Its list of filters goes away only when another filter is chosen.</summary>
+    private void LeaveConsole()
+    {
+        foreach (var caption in ConsoleWaysOut)
+        {
+            if (GuiLayer.ShownTexts().LastOrDefault(shown => shown.Text == caption) is { Text: not null } button)
+            {
+                game.Host.Tap(button.Center);
+            }
+        }
+    }
 
     private void TouchRoad()
     {
