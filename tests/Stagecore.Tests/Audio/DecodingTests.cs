@@ -55,5 +55,15 @@ public sealed class DecodingTests : AudioTest
         }
     });
 
+    [Fact(Timeout = 120_000)]
+    public Task An_Ogg_file_that_holds_more_than_its_last_page_admits_is_cut_to_that_length() => Task.Run(() =>
+    {
+        // One short block becomes a long one, and the page's checksum is made to fit.
+        var bytes = Read("44100-stereo.ogg");
+        (bytes[4649], bytes[4482], bytes[4483], bytes[4484], bytes[4485]) = (0x16, 0x0A, 0xB0, 0xD1, 0x44);
+
+        Assert.Equal(5.3, AudioClip.Decode(bytes).Length, 0.001);
+    });
+
     private static byte[] Read(string file) => File.ReadAllBytes(Path.Combine(Folder, file));
 }

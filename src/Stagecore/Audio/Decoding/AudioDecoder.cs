@@ -53,9 +53,16 @@ public class AudioDecoder
     private static Waveform DecodeOgg(byte[] file)
     {
         RequireWholeOggStream(file);
-        using var reader = new VorbisReader(new MemoryStream(file));
-        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, reader.TotalSamples);
-        builder.AppendAll(block => reader.ReadSamples(block, 0, block.Length));
+        using var container = new NVorbis.Ogg.ContainerReader(new MemoryStream(file), closeOnDispose: true);
+        if (!container.TryInit())
+        {
+            throw new InvalidDataException("The Ogg file holds no stream.");
+        }
+
+        using var reader = new StreamDecoder(new UntimedPackets(container.GetStreams()[0]));
+        var frames = Math.Clamp(reader.TotalSamples, 0, int.MaxValue);
+        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, frames);
+        builder.AppendAll(block => reader.Read(block, 0, (int)Math.Min(block.Length, (frames - builder.Frames) * reader.Channels)));
         return builder.Build();
     }
 
