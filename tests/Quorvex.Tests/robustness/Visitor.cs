@@ -12,7 +12,7 @@ internal sealed class Visitor(TestGame game)
     private const double Glance = 0.3;
 
     private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Back", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
-    private static readonly string[] ConsoleWaysOut = ["Close GM", "VERBOSE", "WARNING", "Close GM"];
+    private static readonly string[] ConsoleWaysOut = ["Verbose", "Warning", "Close GM"];
 
     /// <summary>The screens that are showing, or on their way in or out.</summary>
     public static IEnumerable<GUIBase> OpenScreens => GUIManager.Current.listHandler
