@@ -76,7 +76,12 @@ internal sealed class Visitor(TestGame game)
     /// <returns>False when the game refused the song with a message.</returns>
     public bool AwaitSong()
     {
-        Until(() => Song?.gamePlayState == GamePlay.GamePlayState.Started || game.IsShown<UIDialogPopup>(), limit: 60, "No song starts", TouchRoad);
+        // A level that ends before it begins is over in its first frame.
+        Until(
+            () => Song?.gamePlayState > GamePlay.GamePlayState.Prepare || game.IsShown<UIDialogPopup>(),
+            limit: 60,
+            "No song starts",
+            TouchRoad);
         return !game.IsShown<UIDialogPopup>();
     }
 
