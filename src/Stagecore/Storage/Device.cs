@@ -106,7 +106,9 @@ public static class Device
 
     private static bool AssumeOnline(string setting)
     {
-        Log.Alert($"The setting \"reachability\" must be auto, online or offline, not \"{setting}\".", Notices.IgnoredSetting("reachability"));
+        Log.Alert(
+            $"The setting \"reachability\" must be auto, online or offline, not \"{setting}\".",
+            Notices.IgnoredSetting("reachability"));
         Settings.Override("reachability", "online");
         return true;
     }

@@ -115,7 +115,9 @@ internal sealed class PreferenceFile : IDisposable
             {
                 var aside = AtomicFile.SetAside(file);
                 isChanged = true;
-                Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}", Notices.DamagedSave);
+                Log.Alert(
+                    $"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}",
+                    Notices.DamagedSave);
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())

@@ -61,11 +61,15 @@ public static class Settings
             if (!shipped.TryGetPropertyValue(name, out var known))
             {
                 var names = string.Join(", ", shipped.Select(pair => pair.Key));
-                Log.Alert($"{FileName}: there is no setting \"{prefix}{name}\". Known here: {names}.", Notices.IgnoredSetting(prefix + name));
+                Log.Alert(
+                    $"{FileName}: there is no setting \"{prefix}{name}\". Known here: {names}.",
+                    Notices.IgnoredSetting(prefix + name));
             }
             else if (Kind(known) != Kind(value))
             {
-                Log.Alert($"{FileName}: the setting \"{prefix}{name}\" must be {Kind(known)} and is ignored.", Notices.IgnoredSetting(prefix + name));
+                Log.Alert(
+                    $"{FileName}: the setting \"{prefix}{name}\" must be {Kind(known)} and is ignored.",
+                    Notices.IgnoredSetting(prefix + name));
             }
             else if (known is JsonObject section)
             {

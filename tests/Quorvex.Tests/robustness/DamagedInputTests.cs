@@ -16,6 +16,20 @@ public sealed class DamagedInputTests(Xunit.Abstractions.ITestOutputHelper outpu
         output.WriteLine(string.Join(", ", outcomes.CountBy(outcome => outcome)));
     }
 
+    [Theory]
+    [InlineData(-7)]
+    [InlineData(3e38)]
+    public void Wild_remote_speeds_are_ignored(double value)
+    {
+        using var game = TestGame.Playing(Levels.Short, new() { Remote = { ["endless_speed_up_per_loop"] = value } });
+        game.RunToResult();
+
+        Assert.True(new Visitor(game).TryTap("Endless"));
+        game.RunUntil(() => game.Play.gamePlayState == GamePlay.GamePlayState.Started);
+
+        Assert.Equal(1.25f, GamePlay.Endless_Get_Current_Speed());
+    }
+
     private static string Tour(string kind, int seed)
     {
         using var inputs = new Inputs(seed);

@@ -12,20 +12,25 @@ namespace Quorvex.Tests.Robustness;
 internal sealed class Inputs : IDisposable
 {
     private const string SongTable = "Tables/SongData.csv";
+    private const string OlderNotes = "header\n1,4,,,,,o,,,3,\n2,4.5,4.5,1,o,,,,,2_3,1\n3,5,,,,o,,x,,4,\n";
+    private const string Blocks = "header\n1,1,red,A3,4\n2,2,red_blue,A2_C3,1_2\n5,1,blue,D1,0\n";
 
     /// <summary>Stands for the server's address while a text is damaged, so that no damage can name another host.</summary>
     private const string Here = "~";
 
+    private static readonly string[] Mp3Files = ["48000-stereo.mp3", "bare-22050-mono.mp3", "tagged-44100-stereo.mp3"];
     private static readonly byte[] Music = TestLevel.Wav(10f);
     private static readonly byte[] Slash = TestLevel.Wav(0.05f);
-    private static readonly byte[] Melody = TestMidi.File(TestMidi.Tempo(8, 400_000), TestMidi.Track("FL Keys", 7, 8, 9, 10, 11, 12, 13));
+    private static readonly byte[] Melody =
+        TestMidi.File(TestMidi.Tempo(8, 400_000), TestMidi.Track("FL Keys", 7, 8, 9, 10, 11, 12, 13));
 
     private const string Save = """
-        {"bFirstTimeLaunchGame":false,"_curDiamond":500,"favouritedSongIDs":[900],"recentlySongList":[900,3],"shopItemOwned":[1,7],
-        "shopAdWatched":[0,0,1],"listSessionData":[{"songID":900,"starCount":2,"iBestScore":40,"starCountEasy":2,"pointEasy":9}],
-        "curSessionData":{"songID":900,"gameMode":0},"claimFreeMusic_timeToClaim":1,"claimFreeMusic":0,"lastSongOrder":0,"currentWeapon":1,
-        "currentMC":7,"lastDayOpenGame":1,"language":"","sessionCount":3,"currentGenreShow":0,"numberOfSongPlayed":3,"isEnableSFX":true,
-        "settingGraphic_AutoDetect":2,"settingGraphic_Force":-1,"settingVibration":1,"settingSensitive":2,"isEnableBGSound":true}
+        {"bFirstTimeLaunchGame":false,"_curDiamond":500,"favouritedSongIDs":[900],"recentlySongList":[900,3],
+        "shopItemOwned":[1,7],"shopAdWatched":[0,0,1],"listSessionData":[{"songID":900,"starCount":2,"iBestScore":40,
+        "starCountEasy":2,"pointEasy":9}],"curSessionData":{"songID":900,"gameMode":0},"claimFreeMusic_timeToClaim":1,
+        "claimFreeMusic":0,"lastSongOrder":0,"currentWeapon":1,"currentMC":7,"lastDayOpenGame":1,"language":"",
+        "sessionCount":3,"currentGenreShow":0,"numberOfSongPlayed":3,"isEnableSFX":true,"settingGraphic_AutoDetect":2,
+        "settingGraphic_Force":-1,"settingVibration":1,"settingSensitive":2,"isEnableBGSound":true}
         """;
 
     private readonly ContentService service = new();
@@ -49,12 +54,12 @@ internal sealed class Inputs : IDisposable
         ["song table"] = it => it.Ship(SongTable, it.mutate.Table(it.Songs)),
         ["other tables"] = it => it.DamageOtherTables(),
         ["level table"] = it => it.Ship(it.song.linkCSV, it.mutate.Table(Levels.Short.Spike(17.5f, 2).Wall(18f, -2, 1f).Table)),
-        ["older note table"] = it => it.Level("csv", it.mutate.Table("header\n1,4,,,,,o,,,3,\n2,4.5,4.5,1,o,,,,,2_3,1\n3,5,,,,o,,x,,4,\n")),
+        ["older note table"] = it => it.Level("csv", it.mutate.Table(OlderNotes)),
         ["MIDI"] = it => it.DamageMidi(),
-        ["note configuration"] = it => it.Level("Test/level.mid", it.mutate.Table("header\n1,1,red,A3,4\n2,2,red_blue,A2_C3,1_2\n5,1,blue,D1,0\n")),
-        ["mp3"] = it => it.Sound(it.mutate.Bytes(Click(it.mutate.Pick("48000-stereo.mp3", "bare-22050-mono.mp3", "tagged-44100-stereo.mp3")))),
-        ["Ogg"] = it => it.Sound(it.mutate.Ogg(Click("44100-stereo.ogg"))),
-        ["WAV"] = it => it.Sound(it.mutate.Bytes(it.mutate.Pick(Music, Shipped("SoundEffects/miss0.wav")))),
+        ["note configuration"] = it => it.Level("Test/level.mid", it.mutate.Table(Blocks)),
+        ["mp3"] = it => it.Ship(it.song.linkMP3, it.mutate.Bytes(Click(it.mutate.Pick(Mp3Files)))),
+        ["Ogg"] = it => it.Ship(it.song.linkMP3, it.mutate.Ogg(Click("44100-stereo.ogg"))),
+        ["WAV"] = it => it.Ship(it.song.linkMP3, it.mutate.Bytes(it.mutate.Pick(Music, Shipped("SoundEffects/miss0.wav")))),
         ["picture"] = it => it.Ship("AvatarSinger/UnknowSinger1.png", it.mutate.Bytes(Shipped("AvatarSinger/Bitling.png"))),
         ["archive"] = it => it.Ship(it.song.SFXGroup, it.mutate.Archive(Slash)),
         ["save"] = it => it.setup.Preferences[GSystem.SaveKey] = Encoding.UTF8.GetString(it.mutate.Json(Save)),
@@ -78,7 +83,8 @@ internal sealed class Inputs : IDisposable
 
     private LoopbackServer Server => service.Server;
 
-    private string Songs => TestFile.Table(TestGame.RowOf(song), TestGame.RowOf(song with { ID = 3, unlockType = 2, coinToUnlock = 40, genre = "Pop" }));
+    private string Songs =>
+        TestFile.Table(TestGame.RowOf(song), TestGame.RowOf(song with { ID = 3, unlockType = 2, coinToUnlock = 40, genre = "Pop" }));
 
     public TestGame Launch()
     {
@@ -101,8 +107,6 @@ internal sealed class Inputs : IDisposable
         song = song with { linkMidi = midi, linkCSV = "Test/notes.txt" };
         Ship(song.linkCSV, notes);
     }
-
-    private void Sound(byte[] file) => Ship(song.linkMP3, file);
 
     private string Serve(string path, byte[] body) =>
         Server.On(path, Reply.Ok(Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(body).Replace(Here, Server.Address + "/"))));
@@ -167,16 +171,18 @@ internal sealed class Inputs : IDisposable
             ["/v2/search"] = """{"data":[{"id":1},{"id":2}]}""",
         };
         var damaged = mutate.Pick([.. replies.Keys]);
-        var bodies = replies.ToDictionary(reply => reply.Key, reply => reply.Key == damaged ? mutate.Json(reply.Value) : Encoding.UTF8.GetBytes(reply.Value));
-        Serve("/v2/init", bodies["/v2/init"]);
-        Serve("/v2/refresh", bodies["/v2/refresh"]);
-        Server.On("/v2/search", Reply.Status(401), Reply.Ok(bodies["/v2/search"]));
+        Serve("/v2/init", Body("/v2/init"));
+        Serve("/v2/refresh", Body("/v2/refresh"));
+        Server.On("/v2/search", Reply.Status(401), Reply.Ok(Body("/v2/search")));
+
+        byte[] Body(string path) => path == damaged ? mutate.Json(replies[path]) : Encoding.UTF8.GetBytes(replies[path]);
     }
 
     private void DamageTableServer()
     {
         var isVersionDamaged = mutate.Pick(true, false);
         Serve("/songs.ver.csv", isVersionDamaged ? mutate.Table("6") : [.. "6"u8]);
-        setup.Settings["tables.SongData.address"] = Serve("/songs.csv", isVersionDamaged ? Encoding.UTF8.GetBytes(Songs) : mutate.Table(Songs));
+        setup.Settings["tables.SongData.address"] =
+            Serve("/songs.csv", isVersionDamaged ? Encoding.UTF8.GetBytes(Songs) : mutate.Table(Songs));
     }
 }

@@ -11,7 +11,8 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
 {
     private const int Remembered = 25;
 
-    private static readonly string[] Phrases = ["a", "e", "pop", "Test", " ", "0", "-5", "99999999999", "<b>", "\U0001F3B5", "\u0130\u00DF", new('w', 300)];
+    private static readonly string[] Phrases =
+        ["a", "e", "pop", "Test", " ", "0", "-5", "99999999999", "<b>", "\U0001F3B5", "\u0130\u00DF", new('w', 300)];
     private static readonly (int Width, int Height)[] Sizes = [(540, 960), (180, 320), (1080, 1920), (420, 980), (405, 720)];
 
     private readonly Random random = new(seed);
@@ -162,7 +163,8 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
 
     private void Note(string deed)
     {
-        deeds.Enqueue($"{game.Host.Seconds:0.00} {deed} [{string.Join(' ', Visitor.OpenScreens.Select(screen => screen.GetType().Name))}]");
+        var screens = string.Join(' ', Visitor.OpenScreens.Select(screen => screen.GetType().Name));
+        deeds.Enqueue($"{game.Host.Seconds:0.00} {deed} [{screens}]");
         if (deeds.Count > Remembered)
         {
             deeds.Dequeue();

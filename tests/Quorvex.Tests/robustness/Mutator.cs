@@ -19,13 +19,16 @@ internal sealed class Mutator(Random random)
     private static readonly string[] WildTexts =
     [
         "", " ", "NaN", "null", "zor", "csv", "auto", "googleDriveContent", "http", "http://", "http://[", "file:///", ".", "..", "/",
-        $"../../{Stray}", Path.Combine(Path.GetTempPath(), Stray), $"..\\..\\{Stray}", "a\0b", "{0}%s", "<b><color=#f", "<size=99999>x",
-        "\U0001F3B5\u202E\u6B4C\u0301", "_", "1_2_3_4_5_6", "X", "W", "o", "LU", "A0_Z9", new('W', 5000), string.Concat(Enumerable.Repeat("a ", 900)),
+        $"../../{Stray}", Path.Combine(Path.GetTempPath(), Stray), $"..\\..\\{Stray}", "a\0b",
+        "{0}%s", "<b><color=#f", "<size=99999>x", "\U0001F3B5\u202E\u6B4C\u0301", "_", "1_2_3_4_5_6", "X", "W", "o", "LU", "A0_Z9",
+        new('W', 5000), string.Concat(Enumerable.Repeat("a ", 900)),
     ];
 
-    private static readonly string[] WildShapes = ["null", "true", "false", "[]", "{}", "[null]", "[[]]", "[{}]", "[-1,-1,2147483647]"];
+    private static readonly string[] WildShapes =
+        ["null", "true", "false", "[]", "{}", "[null]", "[[]]", "[{}]", "[-1,-1,2147483647]"];
 
-    private static readonly byte[][] WildBytes = [[0], [0xFF], [0x7F], [0x80], [0, 0, 0, 0], [0xFF, 0xFF, 0xFF, 0xFF], [0xFF, 0xFF, 0xFF, 0x7F]];
+    private static readonly byte[][] WildBytes =
+        [[0], [0xFF], [0x7F], [0x80], [0, 0, 0, 0], [0xFF, 0xFF, 0xFF, 0xFF], [0xFF, 0xFF, 0xFF, 0x7F]];
 
     public T Pick<T>(params IReadOnlyList<T> choices) => choices[random.Next(choices.Count)];
 
@@ -95,9 +98,7 @@ internal sealed class Mutator(Random random)
         foreach (var (start, end) in starts.Zip([.. starts.Skip(1), bytes.Length]))
         {
             bytes.AsSpan(start + SumAt, 4).Clear();
-            var sum = bytes[start..end].Aggregate(0u, (sum, next) =>
-                Enumerable.Range(0, 8).Aggregate(sum ^ ((uint)next << 24), (bits, _) => (bits << 1) ^ (bits >> 31 == 1 ? 0x04C11DB7u : 0u)));
-            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(start + SumAt), sum);
+            BinaryPrimitives.WriteUInt32LittleEndian(bytes.AsSpan(start + SumAt), bytes[start..end].Aggregate(0u, AddToOggSum));
         }
 
         return bytes;
@@ -109,6 +110,9 @@ internal sealed class Mutator(Random random)
         1 => TestFile.Zip(("0.wav", Bytes(sound)), (Pick("0.wav", "0.ogg", "0.wav/1.wav", "1.wav"), sound)),
         _ => Bytes(TestFile.Zip(("0.wav", sound), ("1.wav", sound))),
     };
+
+    private static uint AddToOggSum(uint sum, byte next) =>
+        Enumerable.Range(0, 8).Aggregate(sum ^ ((uint)next << 24), (bits, _) => (bits << 1) ^ (bits >> 31 == 1 ? 0x04C11DB7u : 0u));
 
     private static IEnumerable<JsonNode> Below(JsonNode node) =>
         (node is JsonObject members ? members.Select(member => member.Value) : node as JsonArray ?? [])

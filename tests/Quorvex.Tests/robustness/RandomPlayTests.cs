@@ -4,6 +4,7 @@ using Quorvex.GameSystem;
 using Quorvex.Screens;
 using Stagecore.Audio;
 using Stagecore.UI;
+using static Quorvex.Screens.GUIName;
 
 namespace Quorvex.Tests.Robustness;
 
@@ -15,24 +16,25 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
     private static readonly (string Fault, double Grace, Func<bool> Holds)[] Muddles =
     [
         ("The diamonds are negative", 0, () => GSystem.Current.userData.curDiamond < 0),
-        ("The menu is open over a song", 3, () => IsOpen(GUIName.GUI_UIMainMenuHandler) && Scene.Name == SceneName.MainGame),
+        ("The menu is open over a song", 3, () => IsOpen(GUI_UIMainMenuHandler) && Scene.Name == SceneName.MainGame),
         ("A song's screen is open over the menu", 3, () => Scene.Name == SceneName.MainMenu
-            && (IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIResultHandler) || IsOpen(GUIName.GUI_UIContinueHandler))),
-        ("The result shares the screen", 3, () => IsOpen(GUIName.GUI_UIResultHandler)
-            && (IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIContinueHandler))),
-        ("The settings are open without the menu", 3, () => IsOpen(GUIName.GUI_UISettingsHandler) && !IsOpen(GUIName.GUI_UIMainMenuHandler)),
-        ("The shop shares the screen", 3, () => IsOpen(GUIName.GUI_UIShopHandler)
-            && (IsOpen(GUIName.GUI_UISettingsHandler) || IsOpen(GUIName.GUI_UIMainGameHandler) || IsOpen(GUIName.GUI_UIResultHandler))),
+            && (IsOpen(GUI_UIMainGameHandler) || IsOpen(GUI_UIResultHandler) || IsOpen(GUI_UIContinueHandler))),
+        ("The result shares the screen", 3, () => IsOpen(GUI_UIResultHandler)
+            && (IsOpen(GUI_UIMainGameHandler) || IsOpen(GUI_UIContinueHandler))),
+        ("The settings are open without the menu", 3, () => IsOpen(GUI_UISettingsHandler) && !IsOpen(GUI_UIMainMenuHandler)),
+        ("The shop shares the screen", 3, () => IsOpen(GUI_UIShopHandler)
+            && (IsOpen(GUI_UISettingsHandler) || IsOpen(GUI_UIMainGameHandler) || IsOpen(GUI_UIResultHandler))),
         ("A song runs behind another screen", 3, () => Runner == Player.PlayerState.Started
             && Visitor.OpenScreens.Any(screen => screen is UIShop or UIResult or UILoading or UIContinue)),
-        ("A load does not end", 15, () => IsOpen(GUIName.GUI_UILoadingHandler) || IsOpen(GUIName.GUI_UILoadingOverlayHandler)),
-        ("A sound song did not load", 0, () => IsOpen(GUIName.GUI_UIDialogPopupHandler)
-            && GUIManager.Current.GetGUI<UIDialogPopup>(GUIName.GUI_UIDialogPopupHandler)!.messageText.Value.StartsWith("Failed to loading")),
+        ("A load does not end", 15, () => IsOpen(GUI_UILoadingHandler) || IsOpen(GUI_UILoadingOverlayHandler)),
+        ("A sound song did not load", 0, () => IsOpen(GUI_UIDialogPopupHandler)
+            && Visitor.OpenScreens.OfType<UIDialogPopup>().Single().messageText.Value.StartsWith("Failed to loading")),
         ("A song has ended in nothing", 15, () => Runner is Player.PlayerState.Died or Player.PlayerState.Finished
-            && !IsOpen(GUIName.GUI_UIResultHandler) && !IsOpen(GUIName.GUI_UIContinueHandler) && !Speaker.Muted),
-        ("A song never gets ready", 15, () => Visitor.Song?.gamePlayState == GamePlay.GamePlayState.None && !IsOpen(GUIName.GUI_UILoadingHandler)),
-        ("The sound stays off without an ad", 3, () => Speaker.Muted && !Visitor.LiveControls.Any(control => control.SceneObject.Name == "Spot")
-            && !GuiLayer.ShownTexts().Any()),
+            && !IsOpen(GUI_UIResultHandler) && !IsOpen(GUI_UIContinueHandler) && !Speaker.Muted),
+        ("A song never gets ready", 15, () => Visitor.Song?.gamePlayState == GamePlay.GamePlayState.None
+            && !IsOpen(GUI_UILoadingHandler)),
+        ("The sound stays off without an ad", 3, () => Speaker.Muted
+            && !Visitor.LiveControls.Any(control => control.SceneObject.Name == "Spot") && !GuiLayer.ShownTexts().Any()),
         ("The menu runs at another speed", 3, () => Scene.Name == SceneName.MainMenu && Time.Scale != 1f && !Speaker.Muted),
         ("No screen is open", 10, () => !Visitor.OpenScreens.Any()),
     ];
@@ -89,7 +91,7 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
 
     private static bool IsOpen(int screen) => GUIManager.Current.IsOpen(screen);
 
-    /// <summary>Two runs in three have short songs, so that they spend their time between the screens; one in five is a developer's.</summary>
+    /// <summary>Two runs in three have short songs, to spend their time between the screens; one in five is a developer's.</summary>
     private static TestSetup SetupOf(int seed)
     {
         var random = new Random(seed);
@@ -110,7 +112,9 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         if (seed % 3 != 0)
         {
             var deadly = Levels.SpikesAt(17.5f, 18f, 19f, 21f).Spike(17.7f, -1).Spike(18.2f, 1);
-            (setup.Shipped["Test/0.csv"], setup.Shipped["Test/1.csv"], setup.Shipped["Test/music.wav"]) = (Levels.Short.Table, deadly.Table, deadly.Music);
+            setup.Shipped["Test/0.csv"] = Levels.Short.Table;
+            setup.Shipped["Test/1.csv"] = deadly.Table;
+            setup.Shipped["Test/music.wav"] = deadly.Music;
             setup.Shipped["Tables/SongData.csv"] = TestFile.Table(TestGame.ShippedSongs.Select(song => TestGame.RowOf(song with
             {
                 linkMidi = "",

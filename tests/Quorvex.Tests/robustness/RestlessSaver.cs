@@ -4,7 +4,7 @@ using Stagecore.Storage;
 
 namespace Quorvex.Tests.Robustness;
 
-/// <summary>The game as a process that does nothing but earn a diamond and save. It prints the diamonds that are on the disk.</summary>
+/// <summary>The game as a process that only earns a diamond and saves, over and over. It prints each sum once saved.</summary>
 internal static class RestlessSaver
 {
     public static void Main(string[] arguments)

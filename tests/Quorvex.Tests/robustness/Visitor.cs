@@ -11,7 +11,8 @@ internal sealed class Visitor(TestGame game)
 {
     private const double Glance = 0.3;
 
-    private static readonly string[] WaysOut = ["Close", "Close Search", "OK", "Back", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
+    private static readonly string[] WaysOut =
+        ["Close", "Close Search", "OK", "Back", "Later", "Continue", "GiveUp", "NoThanks", "Home"];
     private static readonly string[] ConsoleWaysOut = ["Verbose", "Warning", "Close GM"];
 
     /// <summary>The screens that are showing, or on their way in or out.</summary>

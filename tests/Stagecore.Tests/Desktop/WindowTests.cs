@@ -35,7 +35,8 @@ public sealed class WindowTests
         app.WaitUntil(() => Is(Color.Yellow, screen.Capture().GetPixel(250, 50)));
 
         screen.Xdotool("search", "--name", SampleApp.Name, "windowmove", "0", "480", "windowsize", "670", "480");
-        app.WaitUntil(() => screen.Capture() is var shown && Is(Color.Yellow, shown.GetPixel(225, 25)) && Is(Color.Black, shown.GetPixel(270, 25)));
+        app.WaitUntil(() => screen.Capture() is var shown
+            && Is(Color.Yellow, shown.GetPixel(225, 25)) && Is(Color.Black, shown.GetPixel(270, 25)));
         screen.Click(225, 25);
 
         app.WaitUntil(() => Is(new Color(0.5f, 0f, 0.5f), screen.Capture().GetPixel(335, 240)));
@@ -49,7 +50,8 @@ public sealed class WindowTests
         app.WaitUntil(() => Is(Color.Yellow, screen.Capture().GetPixel(50, 50)));
 
         screen.Xdotool("search", "--name", SampleApp.Name, "windowsize", "270", "960");
-        app.WaitUntil(() => screen.Capture() is var shown && Is(Color.Yellow, shown.GetPixel(25, 190)) && Is(Color.Black, shown.GetPixel(25, 25)));
+        app.WaitUntil(() => screen.Capture() is var shown
+            && Is(Color.Yellow, shown.GetPixel(25, 190)) && Is(Color.Black, shown.GetPixel(25, 25)));
         screen.Click(25, 190);
 
         app.WaitUntil(() => Is(new Color(0.5f, 0f, 0.5f), screen.Capture().GetPixel(135, 480)));

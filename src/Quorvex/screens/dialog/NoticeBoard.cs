@@ -9,7 +9,8 @@ public sealed class NoticeBoard : Component
 {
     private static GUIManager Screens => GUIManager.Current;
 
-    private static bool IsSongWaiting => GamePlay.IsInstanceValid() && GamePlay.Instance.gamePlayState == GamePlay.GamePlayState.Prepare;
+    private static bool IsSongWaiting =>
+        GamePlay.IsInstanceValid() && GamePlay.Instance.gamePlayState == GamePlay.GamePlayState.Prepare;
 
     protected override void Update()
     {

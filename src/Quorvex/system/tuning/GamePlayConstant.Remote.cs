@@ -54,7 +54,9 @@ public sealed partial class GamePlayConstant
 
     /// <summary>A negative or enormous value would run the song backwards or overflow the runner's place, and is ignored.</summary>
     private static float Factor(string key, float usual) =>
-        FirebaseManager.Instance.GetFloatValueRemoteConfig(key, usual) is >= 0f and var value && value <= usual * WildestFactor ? value : usual;
+        FirebaseManager.Instance.GetFloatValueRemoteConfig(key, usual) is >= 0f and var value && value <= usual * WildestFactor
+            ? value
+            : usual;
 
     private sealed partial class Statics
     {
