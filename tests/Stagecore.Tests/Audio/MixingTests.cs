@@ -21,6 +21,26 @@ public sealed class MixingTests : AudioTest
         Assert.False(Source.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(1.25f, 110)]
+    [InlineData(1.25f, 620)]
+    [InlineData(1.5f, 440)]
+    [InlineData(2f, 1000)]
+    public void A_shifted_tone_keeps_its_level_and_its_place_between_the_speakers(float speed, double frequency)
+    {
+        // The right channel's own tone gives each side other phases to follow.
+        var samples = Enumerable.Range(0, 6 * Speaker.SampleRate).Select(i => Math.Tau * frequency * i / Speaker.SampleRate)
+            .SelectMany(angle => new[] { 0.3 * Math.Sin(angle), (0.3 * Math.Sin(angle)) + (0.03 * Math.Sin(angle * 1.07)) });
+        Source.Pitch = speed;
+        Group.SetFloat("Master.Pitch", 1 / speed);
+        Play(new AudioClip("", Waveform.From([.. samples.Select(sample => (float)sample)], 2, Speaker.SampleRate)));
+
+        var frames = Record(2.5).Chunk(Speaker.Channels).Skip(Speaker.SampleRate).ToArray();
+
+        Assert.InRange(Math.Sqrt(2 * frames.Average(frame => frame[0] * frame[0])), 0.28, 0.32);
+        Assert.InRange(frames.Max(frame => Math.Abs(frame[0] - frame[1])), 0.02f, 0.06f);
+    }
+
     [Fact]
     public void Loud_music_under_loud_effects_is_turned_down_and_not_clipped()
     {
