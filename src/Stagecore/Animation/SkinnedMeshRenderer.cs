@@ -5,8 +5,6 @@ namespace Stagecore.Animation;
 /// <summary>Draws a mesh that bends with the bones of a skeleton.</summary>
 public sealed class SkinnedMeshRenderer(SkinnedMesh skin, Transform[] bones, Material material) : DynamicRenderer(material)
 {
-    public SkinnedMesh Skin => skin;
-
     public override void Build(Geometry geometry, in Viewpoint view)
     {
         Span<Matrix4x4> moves = stackalloc Matrix4x4[bones.Length];

@@ -3,7 +3,7 @@ namespace Stagecore.Audio;
 /// <summary>A named sound that an <see cref="AudioSource"/> can play.</summary>
 public sealed class AudioClip(string name, Waveform waveform)
 {
-    public string Name { get; set; } = name;
+    public string Name => name;
 
     /// <summary>Seconds; 0 once released.</summary>
     public float Length => (float)(Waveform?.Seconds ?? 0);

@@ -3,8 +3,6 @@ namespace Stagecore;
 /// <summary>The runtime's random numbers, for the main thread. Every range leaves out its upper end.</summary>
 public static class Rng
 {
-    public static float Value => Shared.Game.NextSingle();
-
     /// <summary>A separate source for looks, so that the frame rate and the particles cannot change the game's draws.</summary>
     public static Random Cosmetic => Shared.Cosmetic;
 

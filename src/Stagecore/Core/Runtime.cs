@@ -1,5 +1,4 @@
 using Stagecore.Animation;
-
 using Stagecore.Audio;
 
 namespace Stagecore;

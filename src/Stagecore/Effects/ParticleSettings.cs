@@ -10,17 +10,11 @@ public sealed record ParticleSettings
 
     public static readonly Curve FadeOut = Curve.Between(1f, 0f, 1f, Ease.InQuad);
 
-    /// <summary>Particles a second, for as long as the system plays.</summary>
+    /// <summary>Particles a second, for as long as the system plays. A system with a rate plays whenever it is enabled.</summary>
     public float Rate { get; init; }
 
     /// <summary>Particles at the moment of each play.</summary>
     public int Burst { get; init; }
-
-    /// <summary>The seconds after which a play stops emitting at its rate; it goes on for ever without.</summary>
-    public float? Duration { get; init; }
-
-    /// <summary>Whether it plays whenever it is enabled; unless said otherwise, a system with a rate does.</summary>
-    public bool? PlaysWhenEnabled { get; init; }
 
     public FloatRange Lifetime { get; init; } = 1f;
 
@@ -53,9 +47,6 @@ public sealed record ParticleSettings
 
     /// <summary>A streak is longer by the way it flies in this many seconds.</summary>
     public float Stretch { get; init; }
-
-    /// <summary>Degrees at birth, and degrees a second.</summary>
-    public (FloatRange Start, FloatRange Speed) Spin { get; init; }
 
     /// <summary>A factor over the life, from 0 to 1.</summary>
     public Curve? SizeOverLife { get; init; }

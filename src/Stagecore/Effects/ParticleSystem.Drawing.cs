@@ -28,7 +28,7 @@ public sealed partial class ParticleSystem
                 Vector3.Transform(particle.Position + (particle.Velocity * flown), space) + (settings.Gravity * (age * age / 2f));
             var velocity = Vector3.TransformNormal(particle.Velocity * speedLeft, space) + (settings.Gravity * age);
 
-            var (right, up) = Axes(view, centre, velocity, particle.Angle + (particle.Spin * age));
+            var (right, up) = Axes(view, centre, velocity);
             var width = particle.Size * scale * (settings.SizeOverLife?.Evaluate(life) ?? 1f);
             var length = (width * settings.Aspect) + (velocity.Length() * settings.Stretch);
             var color = particle.Color.WithAlpha(particle.Color.A * settings.AlphaOverLife.Evaluate(life));
@@ -39,17 +39,12 @@ public sealed partial class ParticleSystem
     private static (Vector3 Right, Vector3 Up) Along(Vector3 length, Vector3 toCamera) =>
         (Mesh.Unit(Vector3.Cross(toCamera, length)), length);
 
-    private (Vector3 Right, Vector3 Up) Axes(in Viewpoint view, Vector3 centre, Vector3 velocity, float angle)
+    private (Vector3 Right, Vector3 Up) Axes(in Viewpoint view, Vector3 centre, Vector3 velocity) => settings.Facing switch
     {
-        var (right, up) = settings.Facing switch
-        {
-            ParticleFacing.Streak => Along(Mesh.Unit(velocity), view.Position - centre),
-            ParticleFacing.Upright => Along(Vector3.UnitY, view.Position - centre),
-            ParticleFacing.Floor => (Vector3.UnitX, Vector3.UnitZ),
-            ParticleFacing.Wall => (Vector3.UnitY, Vector3.UnitZ),
-            _ => (view.Right, view.Up),
-        };
-        var (sin, cos) = angle == 0f ? (0f, 1f) : float.SinCosPi(angle / 180f);
-        return ((right * cos) + (up * sin), (up * cos) - (right * sin));
-    }
+        ParticleFacing.Streak => Along(Mesh.Unit(velocity), view.Position - centre),
+        ParticleFacing.Upright => Along(Vector3.UnitY, view.Position - centre),
+        ParticleFacing.Floor => (Vector3.UnitX, Vector3.UnitZ),
+        ParticleFacing.Wall => (Vector3.UnitY, Vector3.UnitZ),
+        _ => (view.Right, view.Up),
+    };
 }

@@ -10,20 +10,14 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
 {
     private readonly Queue<Particle> particles = new();
     private double clock;
-    private double emissionEnd;
     private double nextBirth;
-
-    public ParticleSettings Settings => settings;
 
     /// <summary>The colour of the particles that are born from now on.</summary>
     public ColorRange StartColor { get; set; } = Color.White;
 
     public float SimulationSpeed { get; set; } = 1f;
 
-    /// <summary>Runs on real time, whatever the time scale.</summary>
-    public bool Unscaled { get; init; }
-
-    public bool IsEmitting => clock < emissionEnd;
+    public bool IsEmitting { get; private set; }
 
     public bool IsPlaying => IsEmitting || particles.Count > 0;
 
@@ -34,9 +28,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     public void Play(bool withChildren = true) => ForEach(withChildren, static system => system.Begin());
 
     /// <summary>Ends the emission here and below; those particles that are alive fly on.</summary>
-    public void Stop(bool withChildren = true) => ForEach(withChildren, static system => system.emissionEnd = 0);
-
-    public void Clear(bool withChildren = true) => ForEach(withChildren, static system => system.particles.Clear());
+    public void Stop(bool withChildren = true) => ForEach(withChildren, static system => system.IsEmitting = false);
 
     /// <summary>Starts afresh and looks at once as if it had been playing for this many seconds.</summary>
     public void Prewarm(float seconds)
@@ -49,7 +41,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (!IsPlaying && (settings.PlaysWhenEnabled ?? settings.Rate > 0f))
+        if (!IsPlaying && settings.Rate > 0f)
         {
             Begin();
         }
@@ -59,7 +51,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     {
         base.OnDisabled();
         particles.Clear();
-        emissionEnd = 0;
+        IsEmitting = false;
     }
 
     protected override void Animate()
@@ -67,7 +59,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
         if (IsPlaying)
         {
             // A step longer than a particle's life would look no different, and at a wild speed it would never end.
-            var seconds = (Unscaled ? Time.UnscaledDelta : Time.Delta) * SimulationSpeed;
+            var seconds = Time.Delta * SimulationSpeed;
             Simulate(seconds > 0f ? Math.Min(seconds, settings.Lifetime.Max) : 0f);
         }
     }
@@ -102,7 +94,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
         if (settings.Rate > 0f)
         {
             nextBirth = IsEmitting ? nextBirth : clock;
-            emissionEnd = clock + (settings.Duration ?? double.PositiveInfinity);
+            IsEmitting = true;
         }
 
         for (var i = 0; i < settings.Burst; i++)
@@ -114,7 +106,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
     private void Simulate(float seconds)
     {
         clock += seconds;
-        for (; nextBirth < Math.Min(clock, emissionEnd); nextBirth += 1.0 / settings.Rate)
+        for (; IsEmitting && nextBirth < clock; nextBirth += 1.0 / settings.Rate)
         {
             if (nextBirth + settings.Lifetime.Max > clock)
             {
@@ -145,9 +137,7 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
             position,
             velocity,
             StartColor.Draw(random),
-            settings.Size.Draw(random),
-            settings.Spin.Start.Draw(random),
-            settings.Spin.Speed.Draw(random)));
+            settings.Size.Draw(random)));
     }
 
     /// <summary>A direction drawn evenly from the cone of the spread.</summary>
@@ -165,6 +155,5 @@ public sealed partial class ParticleSystem(ParticleSettings settings, Material m
         return (axis * along) + (((across * cos) + (Vector3.Cross(axis, across) * sin)) * MathF.Sqrt(1f - (along * along)));
     }
 
-    private readonly record struct Particle(
-        double Birth, double Death, Vector3 Position, Vector3 Velocity, Color Color, float Size, float Angle, float Spin);
+    private readonly record struct Particle(double Birth, double Death, Vector3 Position, Vector3 Velocity, Color Color, float Size);
 }

@@ -7,9 +7,6 @@ public static class Motion
 
     public static float Blend(float from, float to, float t) => float.Lerp(from, to, Math.Clamp(t, 0f, 1f));
 
-    /// <summary>Blends two angles in degrees the short way round.</summary>
-    public static float BlendAngle(float from, float to, float t) => Blend(from, from + float.Ieee754Remainder(to - from, 360f), t);
-
     /// <summary>Where a value lies between two others, from 0 to 1.</summary>
     public static float Fraction(float from, float to, float value) => from == to ? 0f : Math.Clamp((value - from) / (to - from), 0f, 1f);
 }

@@ -101,7 +101,7 @@ public sealed partial class WebRequest
 
         var now = Time.Real;
         var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - Volatile.Read(ref lastHeardAt) > LongestSilence;
-        return isAwaitingServer && isLate ? GiveUp("Request timeout") : null;
+        return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
     }
 
     private Outcome GiveUp(string reason)

@@ -47,8 +47,6 @@ public sealed class Material
     public static Material Additive(Color tint, Texture? texture = null) =>
         new() { Tint = tint, Texture = texture, Blend = Blend.Additive };
 
-    public bool HasProperty(string name) => name is ColorProperty or EmissionProperty || (name is TintProperty && Tint is not null);
-
     public Color GetColor(string name) => name switch
     {
         ColorProperty => Color,

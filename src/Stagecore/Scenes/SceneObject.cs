@@ -76,15 +76,6 @@ public sealed partial class SceneObject
         return child;
     }
 
-    /// <summary>Moves the object behind its siblings, which in a user interface draws it in front of them.</summary>
-    public void MoveToLast()
-    {
-        if (Parent?.children.Remove(this) == true)
-        {
-            Parent.children.Add(this);
-        }
-    }
-
     /// <summary>Destroys the object and its children at the end of the frame.</summary>
     public void Destroy() => Runtime.Current.World.DestroyLater(this);
 

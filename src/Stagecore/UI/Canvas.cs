@@ -5,13 +5,13 @@ namespace Stagecore.UI;
 /// <summary>The root of a user interface: a rectangle that covers the screen, scaled from a reference size.</summary>
 public sealed class Canvas : Element
 {
+    private static readonly Vector2 ReferenceSize = new(1080f, 1920f);
+
     /// <summary>A higher order is in front; among equals, the later object of the scene.</summary>
     public int SortOrder { get; set; }
 
     /// <summary>When set, the canvas is drawn only while that camera runs.</summary>
     public Camera? Camera { get; set; }
-
-    public Vector2 ReferenceSize { get; init; } = new(1080f, 1920f);
 
     /// <summary>Whether the scale follows the screen's width (0), its height (1) or a blend of the two.</summary>
     public float MatchWidthOrHeight

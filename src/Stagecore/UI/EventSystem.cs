@@ -111,7 +111,7 @@ public sealed class EventSystem : Component
         // A finger that stops a flying list did not mean the row that happened to be under it.
         var caught = ScrollerOf(touched, null)?.Catch() == true;
         pressed = !caught && touched is Control { IsUsable: true } control ? control : null;
-        if (InputField.Focused is { } field && field != touched && touched is not Control { KeepsFocus: true })
+        if (InputField.Focused is { } field && field != touched)
         {
             field.Blur();
         }

@@ -22,8 +22,6 @@ public readonly record struct Gradient(Color End, Vector2 Direction)
 {
     public static Gradient Down(Color end) => new(end, -Vector2.UnitY);
 
-    public static Gradient Right(Color end) => new(end, Vector2.UnitX);
-
     public static Gradient Diagonal(Color end) => new(end, new Vector2(1f, -1f));
 
     internal Color At(Color start, Vector2 point, Rect area)

@@ -97,12 +97,12 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_ends_with_its_target_or_its_owner_and_a_faulty_one_stops_no_other()
+    public void A_tween_ends_with_its_target_and_a_faulty_one_stops_no_other()
     {
         host.Host.ThrowsFaults = false;
         var (doomed, calls) = (Scene.Add(new SceneObject("Doomed")), 0);
         doomed.Transform.MoveXTo(1f, 0.1f).OnComplete(() => calls++);
-        Tween.Value(this, 0f, 1f, 0.1f, (_, _) => calls++).BoundTo(doomed);
+        Tween.Value(doomed, 0f, 1f, 0.1f, (_, _) => calls++);
         var faulty = Tween.Value(this, 0f, 1f, 9f, (_, _) => throw new InvalidOperationException());
         item.Transform.MoveXTo(1f, 0.1f);
 

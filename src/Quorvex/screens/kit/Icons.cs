@@ -20,8 +20,6 @@ public static class Icons
 
     public static Texture Up => field ??= Chevron.Paint();
 
-    public static Texture Down => field ??= Chevron.Turned(180).Paint();
-
     public static Texture Home => field ??=
         (Polygon(12, 3.6f, 20, 10.6f, 20, 20, 4, 20, 4, 10.6f).Grown(1.1f) - Box(9.4f, 13.5f, 14.6f, 24, 1.4f)).Paint();
 

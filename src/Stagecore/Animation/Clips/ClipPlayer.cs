@@ -11,9 +11,6 @@ public sealed class ClipPlayer(params IEnumerable<AnimationClip> clips) : Compon
     /// <summary>The clip that starts whenever the player is enabled.</summary>
     public string? AutoPlay { get; init; }
 
-    /// <summary>Runs on real time, whatever the time scale.</summary>
-    public bool Unscaled { get; init; }
-
     /// <summary>Takes a clip under a name of the caller's choice, in place of one that has that name.</summary>
     public void AddClip(string name, AnimationClip clip) => clips[name] = clip;
 
@@ -62,7 +59,7 @@ public sealed class ClipPlayer(params IEnumerable<AnimationClip> clips) : Compon
             return;
         }
 
-        elapsed += Unscaled ? Time.UnscaledDelta : Time.Delta;
+        elapsed += Time.Delta;
         if (!clip.Loops && elapsed >= clip.Length)
         {
             Stop();

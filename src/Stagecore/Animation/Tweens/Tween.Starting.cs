@@ -10,9 +10,6 @@ public readonly partial struct Tween
     public static Tween Value<T>(T target, Vector2 from, Vector2 to, float duration, Action<T, Vector2> set)
         where T : class => Start(target, null, set, from, to, duration);
 
-    public static Tween Value<T>(T target, Vector3 from, Vector3 to, float duration, Action<T, Vector3> set)
-        where T : class => Start(target, null, set, from, to, duration);
-
     public static Tween Value<T>(T target, Color from, Color to, float duration, Action<T, Color> set)
         where T : class => Start(target, null, set, from, to, duration);
 

@@ -45,13 +45,6 @@ public readonly partial struct Tween
         return this;
     }
 
-    /// <summary>Ends with this object, for a target that cannot be destroyed itself, such as a material.</summary>
-    public Tween BoundTo(SceneObject owner)
-    {
-        Job?.Owner = owner;
-        return this;
-    }
-
     public Tween OnComplete(Action callback)
     {
         Job?.Completed += callback;
@@ -60,9 +53,6 @@ public readonly partial struct Tween
 
     /// <summary>Ends the tween where it is, without its completion.</summary>
     public void Cancel() => Job?.End();
-
-    /// <summary>Jumps to the end value and completes.</summary>
-    public void Finish() => Job?.Finish();
 
     /// <summary>On a sequence: plays a tween after everything added so far.</summary>
     public Tween Then(Tween next)

@@ -23,8 +23,6 @@ internal sealed class TweenJob
 
     public TweenDriver Driver { get; private set; } = TweenDriver.None;
 
-    public SceneObject? Owner { get; set; }
-
     public Delegate? Getter { get; set; }
 
     public Delegate? Setter { get; set; }
@@ -47,7 +45,7 @@ internal sealed class TweenJob
 
     private float Length => Delay + (duration * Math.Max(1, Plays));
 
-    private bool IsOrphan => Owner is { IsAlive: false } || Target switch
+    private bool IsOrphan => Target switch
     {
         Transform transform => !transform.SceneObject.IsAlive,
         Component component => !component.IsAlive,
@@ -89,7 +87,7 @@ internal sealed class TweenJob
         }
     }
 
-    public void Finish()
+    private void Finish()
     {
         Seek(double.PositiveInfinity);
         var completed = Completed;
@@ -101,7 +99,7 @@ internal sealed class TweenJob
     {
         Generation++;
         HasEnded = true;
-        (Target, Owner, Getter, Setter, Completed) = (null, null, null, null, null);
+        (Target, Getter, Setter, Completed) = (null, null, null, null);
 
         // A step that ends early stays out of the pool until its sequence lets go of it.
         foreach (var step in steps)

@@ -3,8 +3,6 @@ namespace Stagecore.Rendering;
 /// <summary>A texture, or a part of one, with a size in the world.</summary>
 public sealed record Sprite(Texture Texture)
 {
-    public string Name { get; init; } = "";
-
     /// <summary>The part of the texture, in pixels from its bottom left.</summary>
     public Rect Region { get; init; } = new(0, 0, Texture.Width, Texture.Height);
 

@@ -8,8 +8,6 @@ public class Texture
     /// <summary>The longest side that a decoded picture may have.</summary>
     public const int MaxSide = 4096;
 
-    public static readonly Texture White = Paint(1, 1, _ => Color.White);
-
     public Texture(int width, int height, byte[] pixels)
         : this(width, height)
     {

@@ -15,9 +15,6 @@ public abstract class Control : HitArea
     /// <summary>The opacity of its branch while it is not interactable.</summary>
     public float DisabledOpacity { get; set; } = 0.45f;
 
-    /// <summary>Whether a press on it leaves an input field its focus.</summary>
-    public bool KeepsFocus { get; set; }
-
     public bool IsPressed { get; private set; }
 
     /// <summary>Does what a tap does, if the control is usable.</summary>

@@ -75,7 +75,5 @@ public sealed class Toggle : Control
 /// <summary>Toggles of which at most one is on. A tap cannot switch that one off.</summary>
 public sealed class ToggleGroup : Component
 {
-    public Toggle? Selected => Members.Find(member => member.IsOn);
-
     internal List<Toggle> Members { get; } = [];
 }

@@ -42,11 +42,7 @@ public sealed class RectTransform : Transform
         set => Change(ref sizeDelta, value);
     }
 
-    public Vector2 Size
-    {
-        get => AnchorSpan + sizeDelta;
-        set => SizeDelta = value - AnchorSpan;
-    }
+    public Vector2 Size => AnchorSpan + sizeDelta;
 
     public float AnchoredX
     {

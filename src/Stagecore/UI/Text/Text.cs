@@ -39,9 +39,6 @@ public sealed class Text : Graphic
     /// <summary>The width of the longest line, were none wrapped, shrunk or cut.</summary>
     public float PreferredWidth => Measure(float.PositiveInfinity).X;
 
-    /// <summary>The height of the lines at the rectangle's present width.</summary>
-    public float PreferredHeight => Measure(Style.Wraps ? RectTransform.Width : float.PositiveInfinity).Y;
-
     /// <summary>The size of the letters' block after wrapping, shrinking and cutting.</summary>
     public Vector2 DrawnSize => Placed().Size;
 

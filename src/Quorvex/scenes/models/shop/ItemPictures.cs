@@ -14,7 +14,7 @@ public static class ItemPictures
 
     /// <summary>The picture for a shop row's file name, as "blade_bolt" or "character_nova"; nothing for any other name.</summary>
     public static Sprite? Load(string fileName) => drawn.GetOrAdd(fileName, static name =>
-        Subject(name) is { } subject ? new Sprite(Portrait.Of(subject, Size)) { Name = name } : null);
+        Subject(name) is { } subject ? new Sprite(Portrait.Of(subject, Size)) : null);
 
     private static Mesh? Subject(string fileName) => fileName.Split('_') switch
     {
