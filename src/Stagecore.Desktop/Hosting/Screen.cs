@@ -49,8 +49,17 @@ internal sealed class Screen : IDisposable
 
     private unsafe void Save(string path)
     {
-        var image = Raylib.LoadImageFromScreen();
-        Raylib.ImageCrop(ref image, new Rectangle(window.Area.Min, window.Area.Size));
+        // The library's own screenshot takes a scaled desktop's window to be larger than it is.
+        var (width, height) = ((int)window.Area.Max.X, (int)window.Area.Max.Y);
+        var image = new Image
+        {
+            Data = Rlgl.ReadScreenPixels(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Raylib.ImageCrop(ref image, new Rectangle(window.Area.Min with { Y = 0 }, window.Area.Size));
         using var type = ".png".ToAnsiBuffer();
         int size;
         var file = Raylib.ExportImageToMemory(image, type.AsPointer(), &size);

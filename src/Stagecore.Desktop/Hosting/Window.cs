@@ -37,10 +37,13 @@ internal sealed unsafe class Window : IDisposable
 
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
+    // macOS measures the window and the mouse in points but draws in pixels. The other systems use pixels throughout.
+    private static float PixelsPerPoint => OperatingSystem.IsMacOS() ? Raylib.GetWindowScaleDPI().X : 1f;
+
     /// <summary>Follows the window's size and tells the application.</summary>
     public void Measure()
     {
-        var (width, height) = (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var (width, height) = ((int)(Raylib.GetScreenWidth() * PixelsPerPoint), (int)(Raylib.GetScreenHeight() * PixelsPerPoint));
         if (width > 0 && height > 0)
         {
             var usedWidth = Math.Clamp((int)MathF.Round(height * WidestAspect), 1, width);
@@ -50,8 +53,8 @@ internal sealed unsafe class Window : IDisposable
         }
     }
 
-    /// <summary>From the window's pixels, which count from the top left, to those of the phone's screen.</summary>
-    public Vector2 ToScreen(Vector2 point) => new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) - Area.Min;
+    /// <summary>From the window's points, which count from the top left, to the pixels of the phone's screen.</summary>
+    public Vector2 ToScreen(Vector2 point) => (new Vector2(point.X, Raylib.GetScreenHeight() - point.Y) * PixelsPerPoint) - Area.Min;
 
     public void Dispose() => Raylib.CloseWindow();
 
