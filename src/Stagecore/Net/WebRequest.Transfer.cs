@@ -1,3 +1,4 @@
+using System.Security.Authentication;
 using Stagecore.Storage;
 
 namespace Stagecore.Net;
@@ -44,7 +45,8 @@ public sealed partial class WebRequest
         catch (Exception exception)
         {
             // Whatever a peer or an address provokes in the client is this request's failure, not the program's.
-            return new Outcome { Error = exception.Message };
+            // Why a certificate was refused is told only by the exception within.
+            return new Outcome { Error = (exception.InnerException as AuthenticationException ?? exception).Message };
         }
     }
 
