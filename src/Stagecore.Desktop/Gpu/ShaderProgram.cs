@@ -19,7 +19,7 @@ internal sealed unsafe class ShaderProgram : IDisposable
         shader = Raylib.LoadShaderFromMemory($"#version 330\n#define VERTEX\n{source}", $"#version 330\n{source}");
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
         {
-            throw new InvalidOperationException($"The shader {name} ({string.Join(", ", switches)}) does not compile.");
+            throw new PlatformNotSupportedException($"The graphics driver refuses the shader {name} ({string.Join(", ", switches)}).");
         }
 
         passLocation = Raylib.GetShaderLocation(shader, "pass");

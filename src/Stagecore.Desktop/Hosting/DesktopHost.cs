@@ -37,6 +37,20 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
             return 1;
         }
 
+        try
+        {
+            RunInWindow(home, start);
+            return 0;
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or PlatformNotSupportedException)
+        {
+            Console.Error.WriteLine($"{options.ProductName} cannot run on this computer: {exception.Message.Split(". ")[0]}");
+            return 1;
+        }
+    }
+
+    private void RunInWindow(Home home, Action start)
+    {
         using var interrupt = StopOn(PosixSignal.SIGINT);
         using var terminate = StopOn(PosixSignal.SIGTERM);
         using var window = new Window(options.ProductName, waitsForMonitor: !IsUncapped);
@@ -63,7 +77,6 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
         }
 
         runtime.Quit();
-        return 0;
     }
 
     private PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
