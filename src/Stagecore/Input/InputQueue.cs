@@ -42,9 +42,11 @@ public sealed class InputQueue
 
     public void Type(Key key) => queuedKeystrokes.Add(new Keystroke(null, key));
 
+    /// <summary>Lifts every finger and forgets what is waiting: a wheel also turns over a window that is not in front.</summary>
     internal void CancelTouches()
     {
         events.Clear();
+        queuedWheel = 0f;
         foreach (var touch in Touches)
         {
             events.Enqueue((touch.FingerId, TouchPhase.Canceled, touch.Position));
