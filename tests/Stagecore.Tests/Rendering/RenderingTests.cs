@@ -1,3 +1,4 @@
+using Stagecore.Net;
 using Stagecore.Rendering;
 
 namespace Stagecore.Tests;
@@ -9,10 +10,15 @@ public sealed class RenderingTests
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAACCAIAAAAW4yFwAAAADUlEQVR4nGP4zwAC/wEIAAH/2ZC7NQAAAABJRU5ErkJggg==");
 
     [Fact]
-    public void A_picture_decodes_bottom_row_first()
+    public void A_downloaded_picture_decodes_bottom_row_first()
     {
-        var texture = Texture.Decode(Png);
+        using var server = new LoopbackServer();
+        using var test = new TestHost();
 
+        var request = WebRequest.GetTexture(server.On("/cover", Reply.Ok(Png))).Send();
+        test.RunUntil(() => request.IsDone);
+
+        var texture = request.Texture!;
         Assert.Equal((Color.Blue, Color.Red), (texture.GetPixel(0, 0), texture.GetPixel(0, 1)));
     }
 
