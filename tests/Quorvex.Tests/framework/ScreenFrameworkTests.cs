@@ -75,7 +75,8 @@ public sealed class ScreenFrameworkTests : IDisposable
     [InlineData(true)]
     public void An_element_plays_its_several_loops_and_returns_to_rest(bool stepped)
     {
-        var element = app.Add(new GUIAnimation { animCurve = Curve.Between(0, 1, 0.2f), playType = GUIAnimPlayType.Several, loopCount = 3 });
+        var element = app.Add(
+            new GUIAnimation { animCurve = Curve.Between(0, 1, 0.2f), playType = GUIAnimPlayType.Several, loopCount = 3 });
         var (begins, ends) = (0, 0);
         element.AnimationBeginEvent += () => begins++;
         element.AnimationEndEvent += () => ends++;
@@ -95,7 +96,8 @@ public sealed class ScreenFrameworkTests : IDisposable
     public void A_count_that_is_ended_early_shows_its_last_number(bool reversed, string expected)
     {
         var text = new Text();
-        var element = app.Add(new GUIAnimation { animType = GUIAnimType.ScrollInt, textBox = text, toInt = 100, animCurve = Curve.Between(0, 1, 1) });
+        var element = app.Add(
+            new GUIAnimation { animType = GUIAnimType.ScrollInt, textBox = text, toInt = 100, animCurve = Curve.Between(0, 1, 1) });
 
         element.PlayGUIAnimation(reversed);
         app.Run(0.5);

@@ -32,7 +32,8 @@ public sealed class PromptTests
     [InlineData(5, 9999)]
     public void Later_puts_the_rating_off_by_the_songs_played(int songs, int askAgainAt)
     {
-        using var game = Rating(new TestSetup { Save = user => user.listSongPlayed = [.. Enumerable.Range(1, songs).Select(id => (long)id)] });
+        using var game = Rating(
+            new TestSetup { Save = user => user.listSongPlayed = [.. Enumerable.Range(1, songs).Select(id => (long)id)] });
         Assert.Empty(game.Elements("Submit rating"));
 
         game.Tap("Later");

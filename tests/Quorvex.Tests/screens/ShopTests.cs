@@ -75,7 +75,8 @@ public sealed class ShopTests
         Assert.Equal("Crescent", shop.itemName.Value);
         Assert.Equal((1, 6), (game.Saved.currentWeapon, game.Saved.currentMC));
         Assert.Equal(
-            """{"place":"songlist","song_id":0,"blade_id_after":1,"mc_id_after":6}""", game.Events("Search_shop_close").Single().ToJsonString());
+            """{"place":"songlist","song_id":0,"blade_id_after":1,"mc_id_after":6}""",
+            game.Events("Search_shop_close").Single().ToJsonString());
     }
 
     [Fact]

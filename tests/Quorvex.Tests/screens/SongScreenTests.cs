@@ -84,7 +84,9 @@ public sealed class SongScreenTests
         Assert.Equal("Best: 35", result.txtBestScore.Value);
         Assert.False(result.btn_adsX3Diamond.SceneObject.Active);
         Assert.Equal((3, 35), game.Saved.listSessionData.Select(best => (best.starCount, best.iBestScore)).Single());
-        Assert.Equal(["step_1", "first_song_finish", "step_2"], game.EventNames.Where(name => name.StartsWith("step_") || name.StartsWith("first_song")));
+        Assert.Equal(
+            ["step_1", "first_song_finish", "step_2"],
+            game.EventNames.Where(name => name.StartsWith("step_") || name.StartsWith("first_song")));
 
         static (string, string, string, string) Texts(UIResult screen) =>
             (screen.text_hit.Value, screen.text_combo.Value, screen.text_diamondPlus.Value, screen.diamondText.Value);

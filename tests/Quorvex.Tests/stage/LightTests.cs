@@ -18,7 +18,8 @@ public sealed class LightTests
         var authored = new Color(0.2f, 0.4f, 0.6f, 0.5f);
         var (tinted, quad) = (Material.Additive(authored), new MeshBuilder().Quad(1f, 1f).Build());
         var sprite = new SpriteRenderer(null) { Color = authored };
-        Renderer[] others = [new MeshRenderer(quad, tinted), new MeshRenderer(quad, Material.Translucent(authored)), new ParticleSystem(new(), tinted)];
+        Renderer[] others =
+            [new MeshRenderer(quad, tinted), new MeshRenderer(quad, Material.Translucent(authored)), new ParticleSystem(new(), tinted)];
         var light = new LedLight();
         Scene.Add(light.On(new SceneObject("Light").With([sprite, .. others])));
 

@@ -39,7 +39,8 @@ public sealed class StageTests
         List<string> Looks() =>
         [
             .. colors.SceneObject.GetAllBelow<Renderer>().Select(renderer =>
-                $"{renderer.SharedMaterial.Shade.ToHex()} {(renderer as SpriteRenderer)?.Color} {(renderer as ParticleSystem)?.StartColor}"),
+                $"{renderer.SharedMaterial.Shade.ToHex()} {(renderer as SpriteRenderer)?.Color} "
+                + $"{(renderer as ParticleSystem)?.StartColor}"),
         ];
     }
 

@@ -119,7 +119,8 @@ public sealed class SceneTests : IDisposable
     [Fact]
     public void A_body_passing_through_a_probe_is_one_contact()
     {
-        Scene.Add(new SceneObject("Probe").With(new Collider { IsProbe = true }, new Script { OnTouch = other => calls.Add(other.SceneObject.Name) }));
+        Scene.Add(new SceneObject("Probe")
+            .With(new Collider { IsProbe = true }, new Script { OnTouch = other => calls.Add(other.SceneObject.Name) }));
         foreach (var (name, x) in new[] { ("Through", 0.9f), ("Beside", 1.1f) })
         {
             var body = new SceneObject(name).At(x, 0, 5);
@@ -156,7 +157,8 @@ public sealed class SceneTests : IDisposable
         app.Host.FrameTime = 1 / 500.0;
         app.Add(new Script
         {
-            OnFixed = () => calls.AddRange(new[] { Input.PointerPressed ? "down" : null, Input.PointerReleased ? "up" : null }.OfType<string>()),
+            OnFixed = () => calls.AddRange(
+                new[] { Input.PointerPressed ? "down" : null, Input.PointerReleased ? "up" : null }.OfType<string>()),
         });
 
         app.Host.Input.Press(new Vector2(10, 10));

@@ -58,7 +58,8 @@ public sealed class MainMenuTests
         using var game = AtMenu(Mixed, new() { Save = user => (user.recentlySongList, user.currentGenreShow) = ([3, 99, 1], 2) });
         Assert.Equal([3, 1], Listed(game));
 
-        foreach (var (tab, expected) in new (string, long[])[] { ("Pop", [1, 2]), ("Recent", [3, 1]), ("Favourites", []), ("All", [1, 2, 3]) })
+        (string, long[])[] tabs = [("Pop", [1, 2]), ("Recent", [3, 1]), ("Favourites", []), ("All", [1, 2, 3])];
+        foreach (var (tab, expected) in tabs)
         {
             game.Tap(tab);
             game.Run(0.6);
