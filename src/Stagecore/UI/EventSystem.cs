@@ -11,7 +11,10 @@ public sealed class EventSystem : Component
     private ScrollView? dragged;
     private Vector2 pressPosition;
 
-    public static bool IsPointerOverUI => HitAt(Input.PointerPosition) is not null || GuiLayer.AnyCovers(Input.PointerPosition);
+    /// <summary>Beyond the screen, on a window's bars, the nearest edge decides: what shields the screen shields them too.</summary>
+    public static bool IsPointerOverUI =>
+        Vector2.Clamp(Input.PointerPosition, Vector2.One, Vector2.Max(Vector2.One, Display.Size - Vector2.One)) is var point
+        && (HitAt(point) is not null || GuiLayer.AnyCovers(point));
 
     /// <summary>What a tap at that screen point would land on.</summary>
     public static HitArea? HitAt(Vector2 point)

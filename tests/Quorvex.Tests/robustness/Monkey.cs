@@ -52,6 +52,9 @@ internal sealed class Monkey(TestGame game, int seed, Action watch)
                 Wait(Pick(0, 0.05, 0.2));
                 Tap(second);
                 break;
+            case < 65:
+                Tap(("a side bar", Anywhere + new Vector2(Pick(-Display.Width, Display.Width), 0f)));
+                break;
             case < 74:
                 Tap(("anywhere", Anywhere));
                 break;

@@ -89,6 +89,18 @@ public sealed class RandomPlayTests(Xunit.Abstractions.ITestOutputHelper output)
         output.WriteLine($"Runs that saw each screen: {string.Join(", ", seen.CountBy(name => name))}");
     }
 
+    [Fact]
+    public void A_click_on_a_side_bar_does_not_start_the_song_behind_the_shop()
+    {
+        using var game = TestGame.Loading(Levels.Short, new TestSetup().Returning()).RunUntilReady();
+        game.Tap("UIMainGame/Shop");
+        game.RunUntilShown<UIShop>();
+
+        game.Host.Tap(new Vector2(-100f, Display.Height / 2f));
+
+        Assert.Equal(GamePlay.GamePlayState.Prepare, game.Play.gamePlayState);
+    }
+
     private static bool IsOpen(int screen) => GUIManager.Current.IsOpen(screen);
 
     /// <summary>Two runs in three have short songs, to spend their time between the screens; one in five is a developer's.</summary>
