@@ -65,10 +65,10 @@ internal sealed class Visitor(TestGame game)
     {
         if (Find("Play") is null)
         {
+            var tab = GenreTab.All.Select(genre => Find(genre.Name)).First(control => control is not null)!;
+            ScrollBack(tab.RectTransform.ScreenRect.Center);
             TryTap("All");
-            game.Host.Input.Move(Display.Size / 3f);
-            game.Host.Input.Scroll(100f);
-            game.Run(1);
+            ScrollBack(Display.Size / 3f);
         }
 
         return TryTap("Play") || TryTap("Disc") || TryTap("Buy") || TryTap("Watch");
@@ -87,6 +87,13 @@ internal sealed class Visitor(TestGame game)
     }
 
     private static Control? Find(string name) => LiveControls.FirstOrDefault(control => control.SceneObject.Name == name);
+
+    private void ScrollBack(Vector2 over)
+    {
+        game.Host.Input.Move(over);
+        game.Host.Input.Scroll(100f);
+        game.Run(1);
+    }
 
     /// <summary>Its list of filters goes away only when another filter is chosen.</summary>
     private void LeaveConsole()
