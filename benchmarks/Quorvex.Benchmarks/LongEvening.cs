@@ -13,7 +13,7 @@ namespace Quorvex.Benchmarks;
 internal sealed class LongEvening(TestGame game, Screen screen)
 {
     private const int Songs = 20;
-    private const int FramesPerDrawing = 60;
+    private const int FramesPerDrawing = 120;
 
     public static void Measure()
     {

@@ -12,8 +12,8 @@ switch (args)
         return 0;
     case ["launch"]:
         return WindowedGame.Play(Launch.Script);
-    case ["passage", var stage, var start]:
-        return WindowedGame.Play(game => WindowedSong.Passage(game, Numbers.Parse<int>(stage), Numbers.Parse<float>(start)));
+    case ["stages", var start]:
+        return WindowedGame.Play(game => WindowedSong.PassageOnEveryStage(game, Numbers.Parse<float>(start)));
     case ["song", var stage]:
         return WindowedGame.Play(game => WindowedSong.Whole(game, Numbers.Parse<int>(stage)));
     case ["screens"]:
@@ -22,6 +22,6 @@ switch (args)
         LongEvening.Measure();
         return 0;
     default:
-        Console.Error.WriteLine("The parts are: headless, launch, passage STAGE SECONDS, song STAGE, screens, evening.");
+        Console.Error.WriteLine("The parts are: headless, launch, stages SECONDS, song STAGE, screens, evening.");
         return 2;
 }

@@ -12,10 +12,8 @@ internal static class Suite
     {
         var firstFrame = Enumerable.Range(0, Launches).Select(_ => MillisecondsToFirstFrame()).Median();
         var headless = Part("headless");
-        var passages = Enumerable.Range(0, Subject.StageCount)
-            .Select(stage => Part("passage", $"{stage}", Numbers.Text(headless["densest_passage_s"])))
-            .ToList();
-        var costliest = passages.Index().MaxBy(passage => passage.Item[$"stage{passage.Index}_median_ms"]).Index;
+        var stages = Part("stages", Numbers.Text(headless["densest_passage_s"]));
+        var costliest = Enumerable.Range(0, Subject.StageCount).MaxBy(stage => stages[$"stage{stage}_median_ms"]);
         var song = Part("song", $"{costliest}");
 
         // The window adds the drawing's garbage, but spreads the game's own over more frames than 60 a second.
@@ -26,7 +24,7 @@ internal static class Suite
         }
 
         Figures.Print("first_frame_ms", firstFrame);
-        Dictionary<string, double>[] parts = [song, headless, Part("evening"), Part("screens"), .. passages];
+        Dictionary<string, double>[] parts = [song, headless, Part("evening"), Part("screens"), stages];
         foreach (var (name, value) in parts.SelectMany(part => part))
         {
             Figures.Print(name, value);

@@ -27,12 +27,12 @@ internal sealed class WindowedGame
         using var home = new TempFolder();
         var host = new DesktopHost(Game.Options(home.Path) with { Seed = 1 }) { IsUncapped = true };
         var game = new WindowedGame(host);
-        using var steps = script(game).GetEnumerator();
+        IEnumerator<Func<bool>>? steps = null;
         var isOver = false;
         host.FrameShown += _ =>
         {
             game.CountFrame();
-            if (steps.Current())
+            if (steps!.Current())
             {
                 Runtime.Current.Invoke(Advance);
             }
@@ -41,6 +41,7 @@ internal sealed class WindowedGame
 
         void Advance()
         {
+            steps ??= script(game).GetEnumerator();
             isOver = !steps.MoveNext();
             if (isOver)
             {

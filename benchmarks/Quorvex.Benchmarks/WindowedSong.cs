@@ -8,7 +8,7 @@ namespace Quorvex.Benchmarks;
 /// <summary>The song in the real window, on a stage of choice, steered with a finger.</summary>
 internal static class WindowedSong
 {
-    public const float PassageSeconds = 6f;
+    public const float PassageSeconds = 5f;
 
     /// <summary>Seconds at the usual speed before a passage, in which the road fills and the effects come back.</summary>
     private const float RunUp = 2f;
@@ -45,10 +45,12 @@ internal static class WindowedSong
         Figures.Print("result_median_ms", result.Median());
     }
 
+    public static IEnumerable<Func<bool>> PassageOnEveryStage(WindowedGame game, float start) =>
+        Enumerable.Range(0, Subject.StageCount).SelectMany(stage => Passage(game, stage, start)).Prepend(WindowedGame.StartToMenu());
+
     /// <summary>Winds forward with the developer switches, and plays from there as usual.</summary>
-    public static IEnumerable<Func<bool>> Passage(WindowedGame game, int stage, float start)
+    private static IEnumerable<Func<bool>> Passage(WindowedGame game, int stage, float start)
     {
-        yield return WindowedGame.StartToMenu();
         Tuning.isCheat_Immortal = Tuning.isCheat_TimeX10 = true;
         yield return Load(stage);
 
@@ -58,6 +60,7 @@ internal static class WindowedSong
         (Tuning.isCheat_TimeX10, Time.Scale) = (false, 1f);
         yield return () => steering() || runner.playerTime >= start;
         yield return game.Timing(frames, steering);
+        Runtime.Current.Input.Release(default);
         Figures.Print($"stage{stage}_median_ms", frames.Median());
         Figures.Print($"stage{stage}_slow_frames_percent", frames.SlowPercent());
     }

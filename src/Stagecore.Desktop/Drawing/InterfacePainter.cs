@@ -75,7 +75,7 @@ internal sealed unsafe class InterfacePainter : IDisposable
     {
         while (list.Glyphs.Fresh.TryDequeue(out var glyph))
         {
-            fixed (byte* pixels = glyph.Pixels)
+            fixed (byte* pixels = glyph.Pixels.Result)
             {
                 Rlgl.UpdateTexture(atlas, glyph.X, glyph.Y, glyph.Width, glyph.Height, AtlasFormat, pixels);
             }

@@ -8,10 +8,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
     where TSource : class
     where TCopy : IDisposable
 {
-    private const int FramesPerSweep = 300;
+    private const double SecondsPerSweep = 5;
 
     private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
-    private long frame;
+    private double lastSweep;
 
     public TCopy this[TSource source]
     {
@@ -29,11 +29,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     public void EndFrame()
     {
-        if (++frame % FramesPerSweep != 0)
+        var now = Runtime.Current.HostClock.Seconds;
+        if (now - lastSweep < SecondsPerSweep)
         {
             return;
         }
 
+        lastSweep = now;
         foreach (var (source, entry) in entries)
         {
             if (!entry.IsUsed)

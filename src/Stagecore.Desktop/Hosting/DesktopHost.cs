@@ -51,6 +51,7 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
 
     private void RunInWindow(Home home, Action start)
     {
+        WarmUp.Basics();
         using var interrupt = StopOn(PosixSignal.SIGINT);
         using var terminate = StopOn(PosixSignal.SIGTERM);
         using var window = new Window(options.ProductName, waitsForMonitor: !IsUncapped);
@@ -64,7 +65,7 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
 
         window.Measure();
         runtime.Invoke(start);
-        while (!stopRequested && !window.IsClosing && !runtime.IsQuitting)
+        for (var isFirst = true; !stopRequested && !window.IsClosing && !runtime.IsQuitting; isFirst = false)
         {
             var frameStart = Seconds;
             controls.Poll();
@@ -73,6 +74,11 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
             runtime.Frame();
             screen.Draw();
             FrameShown?.Invoke(Seconds - frameStart);
+            if (isFirst)
+            {
+                WarmUp.Code();
+            }
+
             AwaitNextFrame(runtime.IsPaused ? PausedFrameRate : IsUncapped ? 0 : App.TargetFrameRate);
         }
 

@@ -9,13 +9,12 @@ internal sealed class Screen : IDisposable
 {
     private readonly Window window;
     private readonly TextureCache textures = new();
-    private readonly ScenePainter scene;
     private readonly InterfacePainter userInterface;
+    private ScenePainter? scene;
 
     public Screen(Window window)
     {
         this.window = window;
-        scene = new ScenePainter(textures);
         userInterface = new InterfacePainter(textures);
     }
 
@@ -28,7 +27,7 @@ internal sealed class Screen : IDisposable
 
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
-        scene.Draw(window.Area);
+        scene?.Draw(window.Area);
         userInterface.Draw(window.Area);
 
         while (Screenshots.Requests.TryDequeue(out var path))
@@ -38,12 +37,15 @@ internal sealed class Screen : IDisposable
 
         Raylib.SwapScreenBuffer();
         textures.EndFrame();
+
+        // The first frame is a loading screen, and need not wait until the scene's shaders have been compiled.
+        scene ??= new ScenePainter(textures);
     }
 
     public void Dispose()
     {
         userInterface.Dispose();
-        scene.Dispose();
+        scene?.Dispose();
         textures.Dispose();
     }
 

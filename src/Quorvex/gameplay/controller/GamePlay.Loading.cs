@@ -75,6 +75,8 @@ public sealed partial class GamePlay
             yield return Wait.Seconds(LoadPollSeconds);
         }
 
+        // A full collection that is nearly due would otherwise fall into the song.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
         yield return Wait.For(SongAudio.WarmUp());
         Log.Info("Load level done".ToColor(Color.Yellow));
         LogSongStart();

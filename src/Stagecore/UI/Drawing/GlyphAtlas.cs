@@ -15,8 +15,8 @@ internal sealed class GlyphAtlas
     private int shelfY;
     private int shelfHeight;
 
-    /// <summary>Fields that the host has yet to copy into its texture, one byte a pixel.</summary>
-    public Queue<(int X, int Y, int Width, int Height, byte[] Pixels)> Fresh { get; } = new();
+    /// <summary>Fields that the host has yet to copy into its texture, one byte a pixel. They are made side by side.</summary>
+    public Queue<(int X, int Y, int Width, int Height, Task<byte[]> Pixels)> Fresh { get; } = new();
 
     /// <summary>Null for a glyph that has no outline, such as a space.</summary>
     public Cell? Find(Font font, int glyph)
@@ -54,7 +54,7 @@ internal sealed class GlyphAtlas
 
         var area = new Rect(min.X, min.Y, width / PixelsPerEm, height / PixelsPerEm);
         var source = new Rect((float)shelfX / Side, (float)shelfY / Side, (float)width / Side, (float)height / Side);
-        Fresh.Enqueue((shelfX, shelfY, width, height, DistanceField.Of(outline, area, width, height, Spread)));
+        Fresh.Enqueue((shelfX, shelfY, width, height, Task.Run(() => DistanceField.Of(outline, area, width, height, Spread))));
         (shelfX, shelfHeight) = (shelfX + width, Math.Max(shelfHeight, height));
         return new Cell(area, source);
     }
