@@ -37,18 +37,20 @@ internal sealed class Filters : IDisposable
         return target;
     }
 
-    /// <summary>Draws the picture with its glow on a part of the window.</summary>
-    public void Present(FrameBuffer picture, float glowStrength, Rect area)
+    public void GatherGlow(FrameBuffer picture, Rect area)
     {
         var size = area.Size * (GlowHeight / area.Height);
         var (light, between) = (FrameBuffer.Fit(ref glow, size), FrameBuffer.Fit(ref spare, size));
         Apply(bright, picture, light, new Vector2(0.25f) / size);
         Apply(blur, light, between, Vector2.UnitX / size);
         Apply(blur, between, light, Vector2.UnitY / size);
+    }
 
-        Rlgl.DisableFramebuffer();
+    /// <summary>Draws the picture with its gathered glow on a part of the window.</summary>
+    public void Present(FrameBuffer picture, float glowStrength, Rect area)
+    {
         Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        GpuTexture.Bind(1, light.Texture.Id);
+        GpuTexture.Bind(1, glow!.Texture.Id);
         Cover(picture.Size == area.Size ? composeUnscaled : compose, picture, new Vector4(area.Min, glowStrength * GlowGain, 0f));
     }
 

@@ -14,12 +14,13 @@ internal sealed class ScenePainter(TextureCache textures) : IDisposable
     private readonly DrawList list = new();
     private FrameBuffer? picture;
     private FrameBuffer? reflection;
+    private bool hasPicture;
 
     public void Draw(Rect area)
     {
         var cameras = Runtime.State<Drawables>().Cameras;
         cameras.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
-        var hasPicture = false;
+        hasPicture = false;
         Gl.SetPremultiplied(true);
         foreach (var camera in cameras)
         {
@@ -32,14 +33,24 @@ internal sealed class ScenePainter(TextureCache textures) : IDisposable
 
         if (hasPicture)
         {
-            filters.Present(picture!, Atmosphere.Current.Glow, area);
+            filters.GatherGlow(picture!, area);
         }
 
         Gl.SetPremultiplied(false);
         Rlgl.DisableFramebuffer();
+        surfaces.EndFrame();
+    }
+
+    /// <summary>Puts the picture that was last drawn on a part of the window.</summary>
+    public void Present(Rect area)
+    {
+        if (hasPicture)
+        {
+            filters.Present(picture!, Atmosphere.Current.Glow, area);
+        }
+
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
-        surfaces.EndFrame();
     }
 
     public void Dispose()

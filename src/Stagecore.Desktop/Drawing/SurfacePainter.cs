@@ -41,6 +41,11 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         Rlgl.DisableColorBlend();
         for (; solidCount < draws.Length && draws[solidCount].IsSolid; solidCount++)
         {
+            if (solidCount > 0 && IsFloor(draws[solidCount - 1]) && !IsFloor(draws[solidCount]))
+            {
+                HandOver();
+            }
+
             Draw(draws[solidCount]);
         }
 
@@ -48,6 +53,7 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         if (shot.HasSky)
         {
             DrawSky(shot);
+            HandOver();
         }
 
         Rlgl.EnableColorBlend();
@@ -70,6 +76,11 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
         batches.Dispose();
         Array.ForEach(shaders, shader => shader?.Dispose());
     }
+
+    private static bool IsFloor(in Batch draw) => draw.Renderer.SharedMaterial.Reflectivity > 0f;
+
+    /// <summary>After a large surface: a software renderer fills its pixels on other threads while this one goes on with triangles.</summary>
+    private static void HandOver() => Gl.Flush();
 
     private static void SetOpaque(bool isOpaque)
     {

@@ -46,6 +46,8 @@ internal static unsafe class Gl
 
     private static delegate* unmanaged<uint, void> Disable { get; } = (delegate* unmanaged<uint, void>)Find("glDisable");
 
+    private static delegate* unmanaged<void> FlushCommands { get; } = (delegate* unmanaged<void>)Find("glFlush");
+
     private static delegate* unmanaged<uint, void> Clear { get; } = (delegate* unmanaged<uint, void>)Find("glClear");
 
     private static delegate* unmanaged<uint, uint, void> BlendFunc { get; } =
@@ -53,6 +55,9 @@ internal static unsafe class Gl
 
     public static void DrawTriangles(int firstIndex, int count) =>
         DrawElements(Triangles, count, UnsignedInt, firstIndex * sizeof(int));
+
+    /// <summary>Sends what has been drawn so far on its way, without waiting for it.</summary>
+    public static void Flush() => FlushCommands();
 
     public static void ClearDepth() => Clear(DepthBuffer);
 

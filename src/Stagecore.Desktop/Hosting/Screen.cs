@@ -25,9 +25,11 @@ internal sealed class Screen : IDisposable
             return;
         }
 
+        // Each change of target costs a software renderer a round of its threads, so the window is turned to only once.
+        scene?.Draw(window.Area);
         Rlgl.ClearColor(0, 0, 0, 255);
         Rlgl.ClearScreenBuffers();
-        scene?.Draw(window.Area);
+        scene?.Present(window.Area);
         userInterface.Draw(window.Area);
 
         while (Screenshots.Requests.TryDequeue(out var path))
