@@ -46,7 +46,8 @@ internal sealed unsafe class Window : IDisposable
         var (width, height) = ((int)(Raylib.GetScreenWidth() * PixelsPerPoint), (int)(Raylib.GetScreenHeight() * PixelsPerPoint));
         if (width > 0 && height > 0)
         {
-            var usedWidth = Math.Clamp((int)MathF.Round(height * WidestAspect), 1, width);
+            // Rounded down: screens scale by another rule once the shape is at all wider than the usual one.
+            var usedWidth = Math.Clamp((int)(height * WidestAspect), 1, width);
             var usedHeight = Math.Min((int)MathF.Round(width / NarrowestAspect), height);
             Area = new Rect((width - usedWidth) / 2, (height - usedHeight) / 2, usedWidth, usedHeight);
             Display.Resize(usedWidth, usedHeight);
