@@ -33,7 +33,7 @@ public sealed class AdRoad : Component
             "Road",
             [
                 .. bars,
-                Ui.Group("Ground").With(new Image { Color = Color.Lerp(Night, accent, 0.25f), Gradient = Gradient.Down(Night) }),
+                Ui.Wash(Color.Lerp(Night, accent, 0.25f), Night),
                 .. Enumerable.Range(-6, 12).Select(lane => Rail((lane + 0.5f) * LaneWidth, accent)),
                 .. rungs,
                 Ui.Fill(Color.Lerp(accent, Ink, 0.6f)).AlongTop(Hairline).Shadowed(GlowOf(accent) with { Color = accent }),
@@ -71,13 +71,13 @@ public sealed class AdRoad : Component
     private static SceneObject Bar(int index, Color accent)
     {
         var fromMiddle = index - ((BarCount - 1) / 2f);
-        return Ui.Group("Bar").With(new Image { Color = accent.WithAlpha(0.1f), Gradient = Gradient.Down(accent.WithAlpha(0.75f)) })
+        return Ui.Wash(accent.WithAlpha(0.1f), accent.WithAlpha(0.75f))
             .Sized(Gap, (4 + (fromMiddle * fromMiddle / 16f)) * Unit).Anchored(Anchor.Bottom, fromMiddle * 3 * Unit, Height);
     }
 
     /// <summary>A line from the middle of the horizon to a point of the lower edge.</summary>
     private static SceneObject Rail(float x, Color accent) =>
-        Ui.Group("Rail").With(new Image { Color = accent.WithAlpha(0.1f), Gradient = Gradient.Down(accent) })
+        Ui.Wash(accent.WithAlpha(0.1f), accent)
             .Sized(Hairline * 1.5f, float.Hypot(x, Height)).Anchored(Anchor.Top)
             .Turned(0, 0, float.RadiansToDegrees(MathF.Atan2(x, Height)));
 

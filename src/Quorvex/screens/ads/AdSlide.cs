@@ -49,7 +49,7 @@ public static class AdSlide
             Ui.Halo(pitch.Accent.WithAlpha(0.6f), 150 * Unit).Anchored(Anchor.Center, 0, HeroY),
             Ui.Icon(Rays, pitch.Accent.WithAlpha(0.26f), 170 * Unit).Anchored(Anchor.Center, 0, HeroY).Playing(Turning(24f)),
             AdRoad.Build(pitch.Accent),
-            Ui.Group("Hero", Ui.Group("Ripple").With(Ui.Ring(pitch.Accent, Hairline), new CanvasGroup()).Playing(Ripple), Hero(pitch))
+            Ui.Group("Hero", Ui.Outline(pitch.Accent, Image.Round).With(new CanvasGroup()).Playing(Ripple), Hero(pitch))
                 .Sized(HeroSize).Anchored(Anchor.Center, 0, HeroY),
             Line("Headline", pitch.Headline, Label with { LetterSpacing = Overline.LetterSpacing }, Gold, 56 * Unit),
             Line("Title", pitch.Title, Theme.Hero, Ink, -12 * Unit).Shadowed(GlowOf(pitch.Accent)),

@@ -62,8 +62,7 @@ public static class FullScreenAdView
             InCorner(Ui.IconButton(out var closeButton, "Close", Icons.Close)).As(out close));
         dial = Ui.Group(
             "Countdown",
-            Ui.Group("Track").With(Ui.Ring(InkFaint, Unit / 2)),
-            Ui.Group("Progress").With(out var progress, Ui.Ring(Gold, Unit / 2)),
+            Ui.Dial(out var progress, Gold, Unit / 2),
             Ui.Text(out var secondsLeft, Label).Boxed()).Sized(8 * Unit);
 
         ad = root.Add(new FullScreenAd

@@ -60,12 +60,8 @@ public sealed class StarGroupDemo : Component
 {
     public required IReadOnlyList<SceneObject> listStarActive { get; init; }
 
-    public static SceneObject Build(out StarGroupDemo group, float starSize)
-    {
-        var lit = new SceneObject[3];
-        return Ui.Row(starSize / 8, Enumerable.Range(0, lit.Length).Select(i => Ui.Star(out lit[i], starSize)))
-            .Snug().With(out group, new StarGroupDemo { listStarActive = lit });
-    }
+    public static SceneObject Build(out StarGroupDemo group, float starSize) =>
+        Ui.Stars(out var lit, starSize).With(out group, new StarGroupDemo { listStarActive = lit });
 
     public void SetupStarActive(int starNum)
     {

@@ -27,7 +27,8 @@ public sealed class FitUIRenderTexture : Component
     {
         if (hasStarted)
         {
-            imageToDisplay.Texture = renderCamera.Target = rt = new RenderTexture(Display.Width, Display.Height * BandHeight / CanvasHeight);
+            rt = new RenderTexture(Display.Width, Display.Height * BandHeight / CanvasHeight);
+            imageToDisplay.Texture = renderCamera.Target = rt;
             renderCamera.Enabled = true;
         }
     }

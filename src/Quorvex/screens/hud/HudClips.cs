@@ -25,6 +25,5 @@ internal static class HudClips
 
     public static readonly AnimationClip HintHide = new("SwipeToPlay_Hide", Alpha("", (0f, 1f), (0.25f, 0f)));
 
-    public static readonly AnimationClip Swipe =
-        new("swipe", SlideX("", (0f, -SwipeReach), (0.9f, SwipeReach, Ease.InOutSine), (1.8f, -SwipeReach, Ease.InOutSine))) { Loops = true };
+    public static readonly AnimationClip Swipe = Sway(SwipeReach, 1.8f, Ease.InOutSine);
 }

@@ -28,7 +28,8 @@ public sealed class ProgressBarControl : Component
         Ui.Group(
             "Progress",
             Ui.Bar(out var fill).Spanning(Anchor.Left, Anchor.Right, new Insets(0, -Unit)),
-            Ui.Bar(out var perfectFill, Reward).Spanning(Anchor.Left, Anchor.Right, new Insets(0, -Unit)).Inactive().As(out var perfectBase),
+            Ui.Bar(out var perfectFill, Reward).Spanning(Anchor.Left, Anchor.Right, new Insets(0, -Unit))
+                .Inactive().As(out var perfectBase),
             Mark(0, out var first),
             Mark(1, out var second),
             Mark(2, out var third))

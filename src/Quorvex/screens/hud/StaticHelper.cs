@@ -23,8 +23,10 @@ public static class StaticHelper
         {
             if (place == 0)
             {
-                for (place = 10; place <= number; place *= 10)
+                place = 10;
+                while (place <= number)
                 {
+                    place *= 10;
                 }
             }
 

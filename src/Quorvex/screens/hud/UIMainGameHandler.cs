@@ -12,7 +12,8 @@ public sealed class UIMainGameHandler() : ThemedHandler(Template, fades: false)
 
     private static SceneObject Template()
     {
-        var digits = Enumerable.Range(0, DigitSlots).Select(_ => new Image { Gradient = Gradient.Down(Color.Lerp(Ink, Cyan, 0.6f)) }).ToArray();
+        var frost = Gradient.Down(Color.Lerp(Ink, Cyan, 0.6f));
+        var digits = Enumerable.Range(0, DigitSlots).Select(_ => new Image { Gradient = frost }).ToArray();
         var root = Ui.Screen(
             nameof(UIMainGame),
             ScreenLayer.Game,
@@ -22,9 +23,11 @@ public sealed class UIMainGameHandler() : ThemedHandler(Template, fades: false)
             Ui.Text(out var score, Hero, color: InkFaint).Boxed().AlongTop(DigitSize, 12 * Unit),
             Ui.Row(DigitSize * (Lettering.DigitAdvance - 1f), digits.Select(digit => Ui.Group("Digit").Sized(DigitSize).With(digit)))
                 .AlongTop(DigitSize, 12 * Unit).Pivoted(Anchor.Center).With(out var scoreMotion, new ClipPlayer(HudClips.ScoreBump)),
-            UnderScore(Ui.Text(out var combo, Title, color: Gold)).With(out var comboMotion, new ClipPlayer(HudClips.ComboShow, HudClips.ComboHide)),
+            UnderScore(Ui.Text(out var combo, Title, color: Gold))
+                .With(out var comboMotion, new ClipPlayer(HudClips.ComboShow, HudClips.ComboHide)),
             UnderScore(Ui.Text("MISS", Title, BoxRed)).With(out var missMotion, new ClipPlayer(HudClips.Miss)),
-            SwipeHint().With(out var hint, new CanvasGroup()).With(out var hintMotion, new ClipPlayer(HudClips.HintShow, HudClips.HintHide)),
+            SwipeHint().With(out var hint, new CanvasGroup())
+                .With(out var hintMotion, new ClipPlayer(HudClips.HintShow, HudClips.HintHide)),
             Ui.IconButton(out var shop, "Shop", Icons.Shop, Primary, ButtonHeight).Anchored(Anchor.Right, -Radius),
             Ui.Column(
                 Gap,
@@ -79,8 +82,11 @@ public sealed class UIMainGameHandler() : ThemedHandler(Template, fades: false)
         Ui.Group(
             "SwipeHint",
             Ui.Halo(Night, 80 * Unit).Scaled(1.3f, 0.5f, 1f),
-            Ui.Row(Unit, Ui.Icon(Icons.Left, Cyan), Ui.Fill(Cyan.WithAlpha(0.6f), Image.Round).Sized(34 * Unit, Unit / 2), Ui.Icon(Icons.Right, Cyan))
-                .AlongTop(IconSize),
+            Ui.Row(
+                Unit,
+                Ui.Icon(Icons.Left, Cyan),
+                Ui.Fill(Cyan.WithAlpha(0.6f), Image.Round).Sized(34 * Unit, Unit / 2),
+                Ui.Icon(Icons.Right, Cyan)).AlongTop(IconSize),
             Ui.Icon(Icons.Hand, Ink, 11 * Unit).Anchored(Anchor.Top, 0, -Unit).Playing(HudClips.Swipe),
             Ui.Text("DRAG TO PLAY", Title).Shadowed(TextShadow).AlongBottom(0))
             .AlongBottom(21 * Unit, 7 * Unit);

@@ -41,7 +41,8 @@ public readonly record struct Figure(Func<Vector2, float> Distance)
 
     /// <summary>A star around the middle of the grid, one point up.</summary>
     public static Figure Star(int points, float outer, float inner) =>
-        Polygon([.. Enumerable.Range(0, points * 2).SelectMany(i => OnCircle(12, 12, i % 2 == 0 ? outer : inner, (i * 180f / points) - 90))]);
+        Polygon([.. Enumerable.Range(0, points * 2)
+            .SelectMany(i => OnCircle(12, 12, i % 2 == 0 ? outer : inner, (i * 180f / points) - 90))]);
 
     public Figure Grown(float by)
     {

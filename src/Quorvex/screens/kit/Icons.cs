@@ -41,7 +41,8 @@ public static class Icons
     public static Texture Heart => field ??=
         (Disc(7.6f, 9.2f, 5.4f).Mirrored() + Polygon(4.7f, 12.2f, 12, 7.8f, 19.3f, 12.2f, 12, 19.8f).Grown(1.2f)).Paint();
 
-    public static Texture HeartOutline => field ??= (Arc(7.9f, 9.4f, 4.5f, 138, 335) + Line(4.56f, 12.4f, 12, 20)).Grown(-0.15f).Mirrored().Paint();
+    public static Texture HeartOutline => field ??=
+        (Arc(7.9f, 9.4f, 4.5f, 138, 335) + Line(4.56f, 12.4f, 12, 20)).Grown(-0.15f).Mirrored().Paint();
 
     public static Texture Star => field ??= Figure.Star(5, 10.2f, 4.7f).Grown(1.1f).Moved(0, 0.9f).Paint(256);
 
@@ -65,7 +66,8 @@ public static class Icons
             + (Arc(12, 12, 4.6f, -40, 40) + Arc(12, 12, 8.8f, -46, 46)).Grown(-0.25f)).Paint();
 
     public static Texture Vibration => field ??=
-        (Box(8.2f, 4, 15.8f, 20, 2f).Outlined(2f) + Line(4.2f, 7.5f, 2.4f, 10.5f, 4.2f, 13.5f, 2.4f, 16.5f).Grown(-0.4f).Mirrored()).Paint();
+        (Box(8.2f, 4, 15.8f, 20, 2f).Outlined(2f)
+            + Line(4.2f, 7.5f, 2.4f, 10.5f, 4.2f, 13.5f, 2.4f, 16.5f).Grown(-0.4f).Mirrored()).Paint();
 
     public static Texture Globe => field ??=
         (Ring(12, 12, 9) + Line(3, 12, 21, 12) + Arc(19.6f, 12, 11.8f, 130, 230).Mirrored()).Grown(-0.3f).Paint();

@@ -23,7 +23,7 @@ public static class Theme
     public static readonly Color Ink = Color.Hex(0xFFFFFF);
     public static readonly Color InkSoft = Color.Hex(0xB7B0E3);
     public static readonly Color InkFaint = Color.Hex(0xB7B0E3, 0.28f);
-    public static readonly Color Scrim = Night.WithAlpha(0.78f);
+    public static readonly Color Scrim = Night.WithAlpha(0.86f);
     public static readonly Color Pink = Color.Hex(0xFF3D9E);
     public static readonly Color Violet = Color.Hex(0x8B4DFF);
     public static readonly Color Cyan = Color.Hex(0x3DE8FF);
@@ -69,6 +69,7 @@ public static class Theme
     public static readonly TextStyle Label = OneLine(42, FontWeight.Bold);
     public static readonly TextStyle Body = new(44) { Wraps = true, LineSpacing = 1.1f };
     public static readonly TextStyle Caption = OneLine(34, FontWeight.Medium);
+    public static readonly TextStyle Chip = OneLine(34, FontWeight.Bold);
     public static readonly TextStyle Small = OneLine(28, FontWeight.Bold);
     public static readonly TextStyle Overline = OneLine(30, FontWeight.Bold) with { LetterSpacing = 0.18f };
 

@@ -18,7 +18,7 @@ public static partial class Ui
     /// <summary>A pill that lights up while it is the chosen one of its row.</summary>
     public static SceneObject Tab(out Toggle toggle, string text)
     {
-        var root = Pill(Glass).Named(text).Containing(Text(out var label, Caption with { Weight = FontWeight.Bold }, text).Boxed());
+        var root = Pill(Glass).Named(text).Containing(Text(out var label, Chip, text).Boxed());
         toggle = root.Add(new Toggle { DisabledOpacity = 1f });
         toggle.Restyled += isOn =>
         {
@@ -52,14 +52,10 @@ public static partial class Ui
         var night = Night.WithAlpha(0.92f);
         return Group(
             "Ground",
-            Group("Fade").AlongTop(solidFrom - fadeFrom, fadeFrom)
-                .With(new Image { Color = Night.WithAlpha(0f), Gradient = Gradient.Down(night) }),
-            Group("Floor").Stretched(new Insets(0, solidFrom, 0, 0)).With(new Image { Color = night, Gradient = Gradient.Down(Dusk) }))
+            Wash(Night.WithAlpha(0f), night).AlongTop(solidFrom - fadeFrom, fadeFrom),
+            Wash(night, Dusk).Stretched(new Insets(0, solidFrom, 0, 0)))
             .With(new HitArea());
     }
-
-    public static SceneObject Outline(Color color, float radius) =>
-        Group("Outline").With(new Image { Color = Color.Clear, CornerRadius = radius, BorderWidth = Hairline, BorderColor = color });
 
     /// <summary>Dancing bars that mark what is playing.</summary>
     public static SceneObject Equalizer(float size) =>
@@ -71,7 +67,7 @@ public static partial class Ui
         var row = button.GetBelow<StackLayout>()!;
         row.Spacing = Unit * 0.75f;
         row.SceneObject.Find("Icon")?.Sized(height / 2);
-        button.GetBelow<Text>()!.Style = Caption with { Weight = FontWeight.Bold };
+        button.GetBelow<Text>()!.Style = Chip;
         button.Get<Image>()!.Shadow = null;
         return button.Sized(width, height);
     }

@@ -1,3 +1,4 @@
+using Quorvex.Scenes;
 using Stagecore.Rendering;
 using Stagecore.UI;
 using static Quorvex.Screens.Theme;
@@ -18,7 +19,8 @@ public static partial class Ui
     public static SceneObject Button(out Button button, Tone tone, string text, Texture? icon = null) =>
         Button(out button, out _, tone, text, icon);
 
-    public static SceneObject PrimaryButton(out Button button, string text, Texture? icon = null) => Button(out button, Primary, text, icon);
+    public static SceneObject PrimaryButton(out Button button, string text, Texture? icon = null) =>
+        Button(out button, Primary, text, icon);
 
     public static SceneObject QuietButton(out Button button, string text, Texture? icon = null) => Button(out button, Quiet, text, icon);
 
@@ -29,6 +31,10 @@ public static partial class Ui
     public static SceneObject IconButton(out Button button, string name, Texture icon, Tone? tone = null, float size = ControlHeight) =>
         Pill(tone ?? Quiet).Named(name).Sized(size).With(out button, new Button { HitMargin = Unit })
             .Containing(Icon(icon, (tone ?? Quiet).Ink, size * 0.54f));
+
+    /// <summary>Makes a part a button that gives no sign of being one.</summary>
+    public static SceneObject Secret(this SceneObject item, out Button button) =>
+        item.With(out button, new Button { PressedScale = 1f, PressedBrightness = 1f, HitMargin = Gap });
 
     /// <summary>Sits in the top right corner of a card.</summary>
     public static SceneObject CloseButton(out Button button) =>
@@ -59,6 +65,25 @@ public static partial class Ui
     /// <summary>The place of a star, and the golden one that is shown in it once it is earned.</summary>
     public static SceneObject Star(out SceneObject lit, float size) =>
         Icon(Icons.Star, InkFaint, size).Named("Star").Containing(Icon(Icons.Star, Reward, size).Named("Lit").Inactive().As(out lit));
+
+    /// <summary>Three places for stars side by side, as a list shows them.</summary>
+    public static SceneObject Stars(out SceneObject[] lit, float size)
+    {
+        var stars = lit = new SceneObject[3];
+        return Row(size / 8, Enumerable.Range(0, stars.Length).Select(i => Star(out stars[i], size))).Named("Stars").Snug();
+    }
+
+    /// <summary>A diamond and how many of them were won.</summary>
+    public static SceneObject Earnings(out Text amount, string value = "") =>
+        Row(Unit / 2, Icon(Icons.Diamond, Diamonds, 6.5f * Unit), Text(out amount, Title, value, Cyan).Snug());
+
+    /// <summary>The live runner in a pool of light.</summary>
+    public static SceneObject Portrait(CharacterPreview preview, float size) =>
+        Group(
+            "Stand",
+            Halo(Violet.WithAlpha(0.6f), 1.4f * size),
+            Halo(Pink.WithAlpha(0.5f), size).Anchored(Anchor.Center, 0, -0.38f * size).Scaled(1f, 0.25f, 1f),
+            Group("Runner").With(preview, new Image { Texture = preview.Picture })).Sized(size);
 
     /// <summary>The game's name in neon letters.</summary>
     public static SceneObject Logo(float letterSize)

@@ -37,6 +37,8 @@ public static partial class Ui
         return Entry(icon, name, track.Sized(12.5f * Unit, 6.5f * Unit)).With(toggle);
     }
 
+    public static SceneObject Knob(this Toggle toggle) => toggle.SceneObject.Find("Switch/Travel/Knob")!;
+
     /// <summary>An entry over a slider that stops at whole numbers from 0, each with its name beneath it.</summary>
     public static SceneObject Steps(out Slider slider, Texture icon, string name, string[] steps)
     {

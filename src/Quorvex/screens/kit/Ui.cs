@@ -19,8 +19,15 @@ public static partial class Ui
     public static SceneObject Shade() => Fill(Scrim).Named("Shade").With(new HitArea());
 
     /// <summary>The night sky behind a full screen; it stops taps.</summary>
-    public static SceneObject Backdrop(float opacity = 1f) =>
-        Group("Backdrop").With(new Image { Color = Night, Gradient = Gradient.Down(Dusk), Opacity = opacity }, new HitArea());
+    public static SceneObject Backdrop(float opacity = 1f) => Wash(Night, Dusk, opacity).Named("Backdrop").With(new HitArea());
+
+    /// <summary>One colour at the top that runs over into another at the foot.</summary>
+    public static SceneObject Wash(Color top, Color foot, float opacity = 1f) =>
+        Group("Wash").With(new Image { Color = top, Gradient = Gradient.Down(foot), Opacity = opacity });
+
+    /// <summary>The ground that rises from the foot of a screen, with only its upper corners in view.</summary>
+    public static SceneObject BottomSheet(float height, params IEnumerable<SceneObject> parts) =>
+        Group("Sheet", Panel(Sheet, Margin).Stretched(new Insets(-Hairline, 0, -Hairline, -Margin))).Containing(parts).AlongBottom(height);
 
     public static SceneObject Group(string name, params IEnumerable<SceneObject> parts) => SceneObject.Rectangle(name).Containing(parts);
 
@@ -44,7 +51,8 @@ public static partial class Ui
 
     public static SceneObject Pill(Tone tone) => Panel(tone, Image.Round);
 
-    public static SceneObject Fill(Color color, float radius = 0f) => Group("Fill").With(new Image { Color = color, CornerRadius = radius });
+    public static SceneObject Fill(Color color, float radius = 0f) =>
+        Group("Fill").With(new Image { Color = color, CornerRadius = radius });
 
     public static SceneObject Picture(out Image image, Texture? texture = null) =>
         Group("Picture").With(out image, new Image { Texture = texture, KeepsAspect = true });
@@ -55,9 +63,17 @@ public static partial class Ui
     public static SceneObject Icon(Texture icon, Tone tone, float size = IconSize) =>
         Group("Icon").Sized(size).With(new Image { Texture = icon, Color = tone.From, Gradient = Gradient.Down(tone.To) });
 
-    /// <summary>A circle whose fill runs round it like a clock's hand.</summary>
-    public static Image Ring(Color color, float width = Unit) =>
-        new() { Color = color.WithAlpha(0f), BorderColor = color, BorderWidth = width, CornerRadius = Image.Round, FillMode = FillMode.Radial };
+    public static SceneObject Outline(Color color, float radius, float width = Hairline) =>
+        Group("Outline").With(new Image { Color = color.WithAlpha(0f), CornerRadius = radius, BorderWidth = width, BorderColor = color });
+
+    /// <summary>A ring on a faint track, whose fill runs round it like a clock's hand.</summary>
+    public static SceneObject Dial(out Image hand, Color color, float width = Unit)
+    {
+        var ring = Outline(color, Image.Round, width);
+        hand = ring.Get<Image>()!;
+        hand.FillMode = FillMode.Radial;
+        return Outline(InkFaint, Image.Round, width).Named("Dial").Containing(ring);
+    }
 
     /// <summary>A soft round light to put behind something.</summary>
     public static SceneObject Halo(Color color, float size) => Icon(Glows.Spot, color, size).Named("Halo");
@@ -93,5 +109,6 @@ public static partial class Ui
     }
 
     /// <summary>Plays a clip of <see cref="Flourishes"/> whenever the part appears.</summary>
-    public static SceneObject Playing(this SceneObject item, AnimationClip clip) => item.With(new ClipPlayer(clip) { AutoPlay = clip.Name });
+    public static SceneObject Playing(this SceneObject item, AnimationClip clip) =>
+        item.With(new ClipPlayer(clip) { AutoPlay = clip.Name });
 }

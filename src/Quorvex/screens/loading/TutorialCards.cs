@@ -68,11 +68,8 @@ internal static class TutorialCards
         Ui.Group("SpikeBall", Ui.Halo(Amber, 18 * Unit), Ui.Icon(Icons.Spikes, Reward, 11 * Unit).Playing(Spin)).Sized(0);
 
     /// <summary>Is at the far left at the start of a beat and at the far right half a beat later.</summary>
-    private static SceneObject Swaying(params IEnumerable<SceneObject> parts)
-    {
-        var track = SlideX("", (0f, -LaneWidth), (Beat / 2, LaneWidth, Ease.InOutCubic), (Beat, -LaneWidth, Ease.InOutCubic));
-        return Ui.Group("Steered", parts).Playing(new AnimationClip("sway", track) { Loops = true });
-    }
+    private static SceneObject Swaying(params IEnumerable<SceneObject> parts) =>
+        Ui.Group("Steered", parts).Playing(Sway(LaneWidth, Beat, Ease.InOutCubic));
 
     /// <summary>Comes down a lane from the horizon and reaches the runner's line at that share of a beat.</summary>
     private static SceneObject Approaching(SceneObject item, int lane, float arrival)
@@ -94,5 +91,5 @@ internal static class TutorialCards
             Ui.Halo(Amber.WithAlpha(0.35f), 60 * Unit).Scaled(1.1f, 0.7f, 1f),
             Ui.Row(Unit, Enumerable.Range(0, 3).Select(i => Ui.Icon(Icons.Star, Reward, (i == 1 ? 20 : 15) * Unit).Playing(Breathe)))
                 .Stretched(new Insets(0, 0, 0, 10 * Unit)),
-            Ui.Row(Unit, Ui.Icon(Icons.Diamond, Diamonds, 7 * Unit), Ui.Text("+30", Title, Cyan).Snug()).AlongBottom(8 * Unit, 6 * Unit));
+            Ui.Earnings(out _, "+30").AlongBottom(8 * Unit, 6 * Unit));
 }

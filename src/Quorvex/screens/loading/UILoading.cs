@@ -28,6 +28,8 @@ public sealed class UILoading : GUIBase
 
     public float LoadingProgress { get; private set; } = -1f;
 
+    public float curProgress => LoadingProgress / 100f;
+
     public int loadingState { get; private set; } = 1000;
 
     /// <summary>A loader that fails says why here before it calls <see cref="FallBack"/>.</summary>
@@ -108,7 +110,7 @@ public sealed class UILoading : GUIBase
             ShowPercent((int)LoadingProgress);
         }
 
-        img_fillBar.Fill = float.Lerp(img_fillBar.Fill, LoadingProgress / 100f, 0.1f);
+        img_fillBar.Fill = float.Lerp(img_fillBar.Fill, curProgress, 0.1f);
         passedTime += Time.Delta;
 
         // A load that ended in time must not fail during the second in which the full bar is shown.
@@ -142,7 +144,14 @@ public sealed class UILoading : GUIBase
     }
 
     /// <summary>How long a load may take, and the screen and scene to return to when it fails.</summary>
-    public sealed record LoadingData(float timeout, int fallbackGUI, string? fallbackScene);
+    public sealed class LoadingData(float _timeOut, int _fallbackGUI, string? _fallbackScene)
+    {
+        public int fallbackGUI => _fallbackGUI;
+
+        public float timeout => _timeOut;
+
+        public string? fallbackScene => _fallbackScene;
+    }
 
     private sealed class Statics
     {

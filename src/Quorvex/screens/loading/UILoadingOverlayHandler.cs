@@ -7,11 +7,10 @@ namespace Quorvex.Screens;
 public sealed class UILoadingOverlayHandler() : ThemedHandler(Template)
 {
     private static SceneObject Template() =>
-        Ui.Screen(
+        Ui.Modal(
             nameof(UILoadingOverlay),
-            ScreenLayer.Overlay,
-            Ui.Shade(),
-            Ui.Icon(Icons.Spinner, Primary, 14 * Unit).Playing(Flourishes.Spin),
-            Ui.Text(out var text, Heading).Sized(ModalWidth, 0).Anchored(Anchor.Center, 0, -14 * Unit))
+            Ui.Card(Ui.Icon(Icons.Spinner, Primary, 14 * Unit).Playing(Flourishes.Spin), Ui.Text(out var text, Heading))
+                .Sized(48 * Unit, 0),
+            ScreenLayer.Overlay)
             .With(new UILoadingOverlay { textContent = text });
 }

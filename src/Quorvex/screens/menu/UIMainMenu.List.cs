@@ -23,6 +23,10 @@ public sealed partial class UIMainMenu
 
     public bool IsInitList { get; private set; }
 
+    public bool isLoadFromDriveDone { get; private set; }
+
+    public long lastSongID { get; private set; }
+
     public bool isSearching { get; private set; }
 
     private static bool UsesDrive => ContentToolManager.Instance.IsDriveTestMode;
@@ -142,6 +146,7 @@ public sealed partial class UIMainMenu
         listView.Init(RowCount, OnGetItemByIndex);
         if (LastSong is { } last)
         {
+            lastSongID = last.ID;
             Log.Info($"!!!!!!! Move Panel To Item Index = {User.lastSongOrder} ::: name = {last.songName}");
         }
 
@@ -163,16 +168,17 @@ public sealed partial class UIMainMenu
 
     private IEnumerator<Wait> FetchSongs()
     {
-        var songs = UsesDrive ? null : Table?.records ?? [];
-        if (songs is null)
+        if (!UsesDrive)
         {
-            Log.Error("Start load song from google drive");
-            GoogleDriveContent.Instance.LoadFilesFromGoogleDrive(found => songs = found);
-            yield return Wait.Until(() => songs is not null);
-            Log.Error("Load song from google drive done");
+            originalSongDataList = Table?.records ?? [];
+            yield break;
         }
 
-        originalSongDataList = songs!;
+        Log.Error("Start load song from google drive");
+        isLoadFromDriveDone = false;
+        GoogleDriveContent.Instance.LoadFilesFromGoogleDrive(found => (originalSongDataList, isLoadFromDriveDone) = (found, true));
+        yield return Wait.Until(() => isLoadFromDriveDone);
+        Log.Error("Load song from google drive done");
     }
 
     private void ShowSongs(IEnumerable<SongDataData> songs)

@@ -35,6 +35,9 @@ public sealed partial class UIMainMenu : GUIBase
 
     public required Text diamondText { get; init; }
 
+    /// <summary>A card for the table's first song, wherever the list has scrolled to.</summary>
+    private SongItemController? firstSongItemController => originalSongDataList is [var first, ..] ? SongItemView.Detached(first) : null;
+
     private static UserData User => GSystem.Current.userData;
 
     private static SongDataCollection? Table => ConfigManager.Current.GetConfig<SongDataCollection>();
@@ -90,10 +93,10 @@ public sealed partial class UIMainMenu : GUIBase
 
     public void FirstTimeLaunchGame()
     {
-        if (User.bFirstTimeLaunchGame && originalSongDataList is [var first, ..])
+        if (User.bFirstTimeLaunchGame && firstSongItemController is { } first)
         {
             Log.Info("first song play");
-            SongItemView.Detached(first).OnPlayClick();
+            first.OnPlayClick();
             GSystem.Current.isTutorial = true;
             User.bFirstTimeLaunchGame = false;
             GSystem.Current.SaveUserData();

@@ -17,17 +17,16 @@ public sealed class UIMainMenuHandler() : ThemedHandler(Template, fades: false)
             nameof(UIMainMenu),
             ScreenLayer.Menu,
             Ui.Ground(fadeFrom: DiscTop - (6 * Unit), solidFrom: ListTop),
-            Ui.List(out var list, ListTop, index => screen!.RowHeight(index)).Containing(
+            Ui.List(out var list, ListTop, index => screen!.RowHeight(index)).Pivoted(Anchor.Top).Containing(
                 Ui.Notice(Icons.Music, "No songs here yet", "Play and like some, or try another tab").Inactive().As(out var empty),
                 Ui.Notice(Icons.Search, "No result found", "Try another title or singer").Inactive().As(out var noResult)),
             Ui.Group(
                 "Top",
                 Ui.Group(
                     "Header",
-                    Ui.Logo(13 * Unit).Anchored(Anchor.Top, 0, -14 * Unit)
-                        .With(out var secret, new Button { PressedScale = 1f, PressedBrightness = 1f }),
-                    Ui.Row(Gap, LastSongDisc.Build(out var disc, out var replay).Flexible(), Gift(out var gift).As(out var giftHolder))
-                        .AlongTop(LastSongDisc.Height, DiscTop, Margin),
+                    Ui.Logo(13 * Unit).Anchored(Anchor.Top, 0, -14 * Unit).Secret(out var secret),
+                    Ui.Row(Gap, LastSongDisc.Build(out var disc, out var replay).Flexible(1.8f), Gift(out var gift))
+                        .AlongTop(LastSongDisc.Height, DiscTop, Margin).As(out var offers),
                     SearchControl.Build(out var search, TopUIIcon.Build(out var tabs), noResult).AlongTop(TabHeight, TabsTop)),
                 Ui.Group(
                     "Icon Group",
@@ -39,6 +38,7 @@ public sealed class UIMainMenuHandler() : ThemedHandler(Template, fades: false)
 
         list.AddTemplate(SongItemView.Name, SongItemView.Row);
         list.AddTemplate(DecoGroup.Name, DecoGroup.Build);
+        offers.Add(new FoldingBand { Room = TabsTop - DiscTop, Beneath = [search.SceneObject.RectTransform, list.RectTransform] });
         root.Add(new HeaderHeightDetect { viewport = list.RectTransform });
         screen = root.Add(new UIMainMenu
         {
@@ -47,7 +47,7 @@ public sealed class UIMainMenuHandler() : ThemedHandler(Template, fades: false)
             scriptTopUI = tabs,
             searchControl = search,
             disc = disc,
-            freeSong = root.Add(new UIBtnClaimFreeMusic { go_holder = giftHolder }),
+            freeSong = root.Add(new UIBtnClaimFreeMusic { go_holder = gift.SceneObject }),
             emptyHint = empty,
             diamondText = diamonds,
         });
@@ -64,6 +64,10 @@ public sealed class UIMainMenuHandler() : ThemedHandler(Template, fades: false)
     private static SceneObject Corner(SceneObject button, int place, float right = 0f, float top = 0f) =>
         button.Anchored(Anchor.TopRight, -right - (place * (ControlHeight + Gap)), -top);
 
-    private static SceneObject Gift(out Button button) =>
-        Ui.Button(out button, Reward, "Free song", Icons.Gift).Sized(28 * Unit, ButtonHeight).Playing(Flourishes.Breathe);
+    private static SceneObject Gift(out Button button)
+    {
+        var gift = Ui.Button(out button, Reward, "Free song", Icons.Gift).Tall(LastSongDisc.Height).Flexible();
+        gift.Children[0].Playing(Flourishes.Breathe).Get<StackLayout>()!.Spacing = Unit / 2;
+        return gift;
+    }
 }

@@ -19,13 +19,8 @@ public sealed class StarGroup : Component
 
     public IReadOnlyList<CoinExplore> coinExplore { get; init; } = [];
 
-    /// <summary>Three small stars side by side, as a list shows them.</summary>
-    public static SceneObject Build(out StarGroup group, float starSize)
-    {
-        var lit = new SceneObject[3];
-        return Ui.Row(starSize / 8, Ui.Star(out lit[0], starSize), Ui.Star(out lit[1], starSize), Ui.Star(out lit[2], starSize))
-            .Named("Stars").Snug().With(out group, new StarGroup { listStarActive = lit });
-    }
+    public static SceneObject Build(out StarGroup group, float starSize) =>
+        Ui.Stars(out var lit, starSize).With(out group, new StarGroup { listStarActive = lit });
 
     public static int GetDiamondPlusBtIndex(int index) => index switch
     {

@@ -30,15 +30,15 @@ public sealed partial class UIResult
 
     private static void LogFirstResults()
     {
-        if (UserData.sessionCount is 0 or 1)
+        if (User.sessionCount is 0 or 1)
         {
-            AnalyticService.Instance.LogEvent(UserData.sessionCount == 0 ? EVENT_FN_SONG_END : EVENT_FN_SONG_END_ALL);
+            AnalyticService.Instance.LogEvent(User.sessionCount == 0 ? EVENT_FN_SONG_END : EVENT_FN_SONG_END_ALL);
         }
     }
 
     private void LogEventEndgame()
     {
-        var (analytics, song, played) = (AnalyticService.Instance, Song, ++UserData.numberOfSongPlayed);
+        var (analytics, song, played) = (AnalyticService.Instance, Song, ++User.numberOfSongPlayed);
         var data = new Dictionary<string, object?>
         {
             [KEY_SONG_NAME] = gameResult.song_name,
@@ -50,16 +50,17 @@ public sealed partial class UIResult
             analytics.LogEvent(EVENT_STEP + played, data);
         }
 
-        if (!UserData.haveFirstSongFinished && gameResult.result == GameResult.Finished)
+        if (!User.haveFirstSongFinished && gameResult.result == GameResult.Finished)
         {
             analytics.LogEvent(EVENT_FIRST_TIME_FINISH, new() { [KEY_NUMBER_ATTEMPT] = played, [KEY_SONG_NAME] = gameResult.song_name });
         }
 
         Log.Info("--SaveUserData");
-        analytics.LogEvent(EVENT_PLAY_SONG + AFFIX_COMPLETE, new(data) { [KEY_PERCENTAGE_COMPLETE] = Numbers.Text(gameResult.percentage_of_box_hit) });
+        analytics.LogEvent(
+            EVENT_PLAY_SONG + AFFIX_COMPLETE, new(data) { [KEY_PERCENTAGE_COMPLETE] = Numbers.Text(gameResult.percentage_of_box_hit) });
         GameAnalyticEvents.LogSongEnd(
             song.linkMP3, song.songName, song.ID, song.unlockType, "song_list", Numbers.Text(song.ID), gameResult.play_time,
-            UserData.curSessionData.gameMode.ToString());
+            User.curSessionData.gameMode.ToString());
         if (gameResult.star > 2)
         {
             GameAnalyticEvents.LogSongPlayAllStar(song.songName, gameResult.play_time);

@@ -38,21 +38,21 @@ public sealed partial class UIResult
 
     public void OnClick_BtnFavorite_Empty()
     {
-        UserData.AddSongIDToFavourite(Song.ID);
+        User.AddSongIDToFavourite(Song.ID);
         GSystem.Current.SaveUserData();
         ShowFavourite();
     }
 
     public void OnClick_BtnFavorite_Checked()
     {
-        UserData.RemoveFromFavourite(Song.ID);
+        User.RemoveFromFavourite(Song.ID);
         GSystem.Current.SaveUserData();
         ShowFavourite();
     }
 
     private void ShowFavourite()
     {
-        var isFavourite = UserData.isFavourite(Song.ID);
+        var isFavourite = User.isFavourite(Song.ID);
         (btn_favorite_checked.SceneObject.Active, btn_favorite_empty.SceneObject.Active) = (isFavourite, !isFavourite);
     }
 
@@ -75,7 +75,7 @@ public sealed partial class UIResult
     private IEnumerator<Wait> Retry()
     {
         yield return Wait.Seconds(0.3f);
-        if (UserData.sessionCount == 1)
+        if (User.sessionCount == 1)
         {
             AnalyticService.Instance.LogEvent(EVENT_FN_SONG_CLICK_ALL);
         }

@@ -22,10 +22,10 @@ public sealed partial class UIResult
 
     public IEnumerator<Wait> PlayEffectPlusDiamond(float timeWait)
     {
-        var before = UserData.curDiamond - gameResult.diamondPlus;
+        var before = User.curDiamond - gameResult.diamondPlus;
         virtualDiamondText = before;
         yield return Wait.Seconds(timeWait);
-        Tween.Value(this, before, UserData.curDiamond, CountSeconds, static (screen, value) => screen.virtualDiamondText = (int)value)
+        Tween.Value(this, before, User.curDiamond, CountSeconds, static (screen, value) => screen.virtualDiamondText = (int)value)
             .Eased(Ease.OutCubic);
         foreach (var part in new[] { diamondText.Transform, iconDiamond.Transform })
         {
@@ -38,21 +38,22 @@ public sealed partial class UIResult
     public IEnumerator<Wait> TweenAllText()
     {
         yield return Wait.Seconds(0.1f);
-        Tween.Value(this, 0f, gameResult.diamondPlus, CountSeconds, static (screen, value) => screen.tweenOnUpdateCallBack_text_diamondPlus((int)value));
+        Tween.Value(this, 0f, gameResult.diamondPlus, CountSeconds,
+            static (screen, value) => screen.tweenOnUpdateCallBack_text_diamondPlus((int)value));
     }
 
     public void tweenOnUpdateCallBack_text_diamondPlus(int value) => text_diamondPlus.SetNumber(value, "+");
 
     // A song bought from a suggestion card changes the diamonds behind the screen's back.
-    protected override void OnEnabled() => UserData.onDiamondChange += ShowDiamonds;
+    protected override void OnEnabled() => User.onDiamondChange += ShowDiamonds;
 
     protected override void OnDisabled() => GSystem.instance?.userData.onDiamondChange -= ShowDiamonds;
 
-    private void ShowDiamonds() => virtualDiamondText = UserData.curDiamond;
+    private void ShowDiamonds() => virtualDiamondText = User.curDiamond;
 
     private void PayDiamonds(int amount)
     {
-        UserData.curDiamond = int.CreateSaturating((long)UserData.curDiamond + amount);
+        User.curDiamond = int.CreateSaturating((long)User.curDiamond + amount);
         GSystem.Current.SaveUserData();
     }
 }

@@ -20,6 +20,10 @@ public sealed partial class UIResult : GUIBase
 
     public required StarGroup starGroup { get; init; }
 
+    public required Celebration celebration { get; init; }
+
+    public required SceneObject fireWork { get; init; }
+
     public required Text songName { get; init; }
 
     public required Text txtTextScore { get; init; }
@@ -40,9 +44,12 @@ public sealed partial class UIResult : GUIBase
 
     public required SceneObject songUnlockObj { get; init; }
 
+    /// <summary>Stands in for <see cref="songUnlockObj"/> while that is hidden.</summary>
+    public required SceneObject noNextSong { get; init; }
+
     public required SongItemController[] nextSongArr { get; init; }
 
-    private static UserData UserData => GSystem.Current.userData;
+    private static UserData User => GSystem.Current.userData;
 
     private static SongDataData Song => GSystem.Current.sessionSongData ?? new();
 
@@ -52,10 +59,10 @@ public sealed partial class UIResult : GUIBase
         SetupUI();
         LogFirstResults();
         CountThreeStarStreak();
-        UserData.sessionCount++;
+        User.sessionCount++;
         LogEventEndgame();
         GSystem.Current.SaveUserData();
-        UserData.haveFirstSongFinished = true;
+        User.haveFirstSongFinished = true;
         return base.Show(parameter);
     }
 
@@ -71,6 +78,8 @@ public sealed partial class UIResult : GUIBase
         var comboCaption = isFullCombo ? LocalizeManager.GetText("FULL_COMBO", "FULL COMBO") : Caption("Combo");
         text_combo.SetNumber(gameResult.comboMax, $"{comboCaption}: ");
         mc_animator.SetInt("mood", gameResult.star);
+        celebration.Begin(gameResult.star);
+        fireWork.Active = gameResult.star > 0;
         (img_frameComboFull.Active, img_frameCombo.Active) = (isFullCombo, !isFullCombo);
         btn_adsX3Diamond.SceneObject.Active = gameResult.diamondPlus != 0;
         ShowNextSongs();
@@ -95,16 +104,17 @@ public sealed partial class UIResult : GUIBase
         }
 
         songUnlockObj.Active = nextSongArr[0].SceneObject.Active;
+        noNextSong.Active = !songUnlockObj.Active;
     }
 
     private void ShowBestScore()
     {
-        var best = UserData.FindSessionData(Song.ID)?.iBestScore;
+        var best = User.FindSessionData(Song.ID)?.iBestScore;
         var isNewBest = best is null || gameResult.score >= best;
         (img_newBest.Active, txtBestScore.SceneObject.Active) = (isNewBest, !isNewBest);
         if (isNewBest)
         {
-            UserData.curSessionData.iBestScore = gameResult.score;
+            User.curSessionData.iBestScore = gameResult.score;
         }
         else
         {
@@ -114,17 +124,17 @@ public sealed partial class UIResult : GUIBase
 
     private void StorePlay()
     {
-        UserData.curSessionData.iScore = gameResult.score;
-        UserData.curSessionData.starCount = gameResult.star;
-        UserData.haveFirstEndSong = true;
-        UserData.StoreCurrentSessionData();
+        User.curSessionData.iScore = gameResult.score;
+        User.curSessionData.starCount = gameResult.star;
+        User.haveFirstEndSong = true;
+        User.StoreCurrentSessionData();
         PayDiamonds(gameResult.diamondPlus);
     }
 
     private void CountThreeStarStreak()
     {
         var goesOn = gameResult.star == 3 && !GSystem.Current.isTutorial;
-        UserData.countPlayed_Three_Star_consecutive = goesOn ? UserData.countPlayed_Three_Star_consecutive + 1 : 0;
+        User.countPlayed_Three_Star_consecutive = goesOn ? User.countPlayed_Three_Star_consecutive + 1 : 0;
         ref var inSession = ref GamePlayConstant.countPlayed_Three_Star_consecutive_in_session;
         inSession = goesOn ? inSession + 1 : 0;
         GSystem.Current.isTutorial = false;

@@ -36,6 +36,8 @@ public sealed class UIContinue : GUIBase
 
     public required Image slider_freeRevive { get; init; }
 
+    public bool isOK { get; private set; }
+
     private static string SongName => GSystem.Current.sessionSongData?.songName ?? "";
 
     private static bool IsFree => !GSystem.Current.userData.haveFirstEndSong;
@@ -45,7 +47,7 @@ public sealed class UIContinue : GUIBase
 
     public override bool Show(params object?[] parameter)
     {
-        isStopCountDown = isRevive = false;
+        isStopCountDown = isOK = isRevive = false;
         slider_Ads.Fill = slider_freeRevive.Fill = 1f;
         countDownTime = GamePlayConstant.Instance.TIME_FOR_REVIVE;
         if (parameter.Length > 0)
@@ -146,7 +148,8 @@ public sealed class UIContinue : GUIBase
         }
     }
 
-    private static void LogRevive(string affix) => AnalyticService.Instance.LogEvent(EVENT_REVIVE + affix, new() { [KEY_SONG_NAME] = SongName });
+    private static void LogRevive(string affix) =>
+        AnalyticService.Instance.LogEvent(EVENT_REVIVE + affix, new() { [KEY_SONG_NAME] = SongName });
 
     private IEnumerator<Wait> RequestVideo()
     {

@@ -44,10 +44,7 @@ public sealed class UIContinueHandler() : ThemedHandler(Template)
 
     /// <summary>A round button inside the ring that counts down.</summary>
     private static SceneObject ReviveDial(out Button button, out Image countdown, Tone tone, Texture icon, string label) =>
-        Ui.Group(
-            "Dial",
-            Ui.Group("Track").With(Ui.Ring(InkFaint)),
-            Ui.Group("Countdown").With(out countdown, Ui.Ring(tone.From)),
+        Ui.Dial(out countdown, tone.From).Containing(
             Ui.Pill(tone).Sized(DialSize).Playing(Flourishes.Breathe).Containing(
                 Ui.Column(Unit / 2, Ui.Icon(icon, tone.Ink, 12 * Unit), Ui.Text(label, Overline with { LetterSpacing = 0.08f }, tone.Ink))))
             .Sized(DialSize + (7 * Unit)).With(out button, new Button());

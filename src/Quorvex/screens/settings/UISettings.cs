@@ -8,7 +8,7 @@ using Stagecore.UI;
 namespace Quorvex.Screens;
 
 /// <summary>The player's switches, sliders and language. Each change is saved at once.</summary>
-public sealed class UISettings : GUIBase
+public sealed partial class UISettings : GUIBase
 {
     private readonly CheatKnock cheatKnock = new();
 
@@ -23,6 +23,10 @@ public sealed class UISettings : GUIBase
 
     public required Slider slider_vibration_android { get; init; }
 
+    public Slider? slider_vibration_ios_haptic { get; init; }
+
+    public Slider? slider_vibration_ios_nonhaptic { get; init; }
+
     public required Toggle musicToggle { get; init; }
 
     public required Toggle soundToggle { get; init; }
@@ -30,6 +34,8 @@ public sealed class UISettings : GUIBase
     public required Toggle vibrateToggle { get; init; }
 
     public required Text version { get; init; }
+
+    private Slider slider_vibration => slider_vibration_android;
 
     private static UserData User => GSystem.Current.userData;
 
@@ -42,7 +48,9 @@ public sealed class UISettings : GUIBase
         slider_graphic.SetWithoutNotify(
             User.settingGraphic_Force == UserData.AutomaticGraphics ? User.settingGraphic_AutoDetect : User.settingGraphic_Force);
         slider_sensitive.SetWithoutNotify(User.settingSensitive);
-        slider_vibration_android.SetWithoutNotify(User.settingVibration);
+        slider_vibration_ios_haptic?.SceneObject.Active = false;
+        slider_vibration_ios_nonhaptic?.SceneObject.Active = false;
+        slider_vibration.SetWithoutNotify(User.settingVibration);
         return base.Show(parameter);
     }
 

@@ -35,8 +35,7 @@ public sealed class UISettingsHandler() : ThemedHandler(Template)
                     .With(out var language, new Button { PressedScale = 0.985f }),
                 Ui.QuietButton(out var rate, "Rate us", Icons.Star).Inactive(),
                 Ui.Row(Gap, Ui.Link(out var privacy, "Privacy policy"), Ui.Link(out var terms, "Terms of use")).Tall(LinkHeight),
-                Ui.Text(out var version, Small, color: InkSoft).Named("Version")
-                    .With(out var secret, new Button { PressedScale = 1f, PressedBrightness = 1f, HitMargin = Gap })),
+                Ui.Text(out var version, Small, color: InkSoft).Named("Version").Secret(out var secret)),
             ScreenLayer.Panel);
 
         var choices = Array.ConvertAll(Languages, entry => (entry.Name, Line: Choice(entry.Caption)));

@@ -21,7 +21,7 @@ internal static class ShopItemView
                 .Containing(Ui.Halo(Violet.WithAlpha(0.6f), 26 * Unit).Anchored(Anchor.Top, 0, Gap)),
             Ui.Picture(out var picture).Sized(ItemPictures.Size).Anchored(Anchor.Top, 0, -Hairline),
             Ui.Icon(Icons.Lock, InkSoft, Radius).Anchored(Anchor.TopRight, -Rim, -Rim).As(out var padlock),
-            Ui.Text(out var name, Caption.Plain() with { Weight = FontWeight.Bold }).Boxed().Shadowed(TextShadow)
+            Ui.Text(out var name, Chip.Plain()).Boxed().Shadowed(TextShadow)
                 .AlongBottom(Margin, Rim + ActionHeight + Hairline, Rim),
             Action(Ui.Button(out var buy, out var price, Diamonds, "Buy", Icons.Diamond)),
             Action(Ui.Button(out var watch, out var videos, Reward, "Watch", Icons.Video)),

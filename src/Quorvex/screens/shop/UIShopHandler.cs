@@ -21,20 +21,12 @@ public sealed class UIShopHandler() : ThemedHandler(Template)
             nameof(UIShop),
             ScreenLayer.Panel,
             Ui.Group("Shield").With(new HitArea()),
-            Ui.Group(
-                "Showroom",
-                Ui.Backdrop(0.4f),
-                Ui.Group(
-                    "Stand",
-                    Ui.Halo(Violet.WithAlpha(0.6f), 96 * Unit),
-                    Ui.Halo(Pink.WithAlpha(0.5f), RunnerSize).Anchored(Anchor.Center, 0, -26 * Unit).Scaled(1f, 0.25f, 1f),
-                    Ui.Group("Runner").With(preview, new Image { Texture = preview.Picture }))
-                    .Sized(RunnerSize).Anchored(Anchor.Bottom, 0, SheetHeight)).As(out var showroom),
+            Ui.Group("Showroom", Ui.Backdrop(0.4f), Ui.Portrait(preview, RunnerSize).Anchored(Anchor.Bottom, 0, SheetHeight))
+                .As(out var showroom),
             Ui.DiamondCounter(out var diamonds, out _).Anchored(Anchor.TopLeft, Margin, -3.5f * Unit),
             Ui.IconButton(out var close, "Close", Icons.Close).Anchored(Anchor.TopRight, -Margin, -Radius),
-            Ui.Group(
-                "Sheet",
-                Ui.Panel(Sheet, Margin).Stretched(new Insets(-Hairline, 0, -Hairline, -Margin)),
+            Ui.BottomSheet(
+                SheetHeight,
                 Ui.Row(
                     Gap,
                     Ui.Column(
@@ -48,7 +40,7 @@ public sealed class UIShopHandler() : ThemedHandler(Template)
                 Ui.Row(Gap, Ui.Tab(out var blades, "Blades").Flexible(), Ui.Tab(out var characters, "Characters").Flexible())
                     .With(tabs).AlongTop(TabHeight, TabsTop, Margin),
                 Shelf(out var bladeTiles, blades, tabs),
-                Shelf(out var characterTiles, characters, tabs)).AlongBottom(SheetHeight));
+                Shelf(out var characterTiles, characters, tabs)));
 
         var screen = root.Add(new UIShop
         {

@@ -114,6 +114,22 @@ public sealed class MainMenuTests
         Assert.False(game.Menu.emptyHint.Active);
     }
 
+    [Fact]
+    public void The_list_takes_the_room_of_the_disc_until_a_free_song_needs_it()
+    {
+        using var game = AtMenu();
+        var folded = game.Menu.listView.RectTransform.ScreenRect;
+
+        game.User.claimFreeMusic_available = true;
+        game.Menu.freeSong.ShowIfAvailable();
+        game.Run(0.1);
+
+        var (gift, list) = (game.Menu.freeSong.go_holder.RectTransform.ScreenRect, game.Menu.listView.RectTransform.ScreenRect);
+        Assert.True(gift.Overlaps(folded));
+        Assert.False(gift.Overlaps(list) || gift.Overlaps(game.Menu.searchControl.SceneObject.RectTransform.ScreenRect));
+        Assert.Equal(folded.Min.Y, list.Min.Y, tolerance: 0.5f);
+    }
+
     [Theory]
     [InlineData(540, 960)]
     [InlineData(400, 960)]
@@ -142,14 +158,14 @@ public sealed class MainMenuTests
         using var game = AtMenu([.. Mixed, .. Songs(20).Skip(3)], new() { Save = user => user.UnlockSong(3) });
         game.Run(10);
 
-        Assert.Equal(["free", "diamond", "rewarded_video", "free", "free"], Types(EVENT_SONG_IMPRESSION));
+        Assert.Equal(["free", "diamond", "rewarded_video", "free", "free", "free"], Types(EVENT_SONG_IMPRESSION));
         Assert.Equal(["diamond"], Types(EVENT_UNLOCK_SONG + AFFIX_IMPRESSION));
 
         GUIManager.Current.HideGUI(GUIName.GUI_UIMainMenuHandler);
         game.RunUntilHidden<UIMainMenu>();
         GUIManager.Current.ShowGUI(GUIName.GUI_UIMainMenuHandler);
         game.Run(3);
-        Assert.Equal(10, Types(EVENT_PLAY_SONG + AFFIX_IMPRESSION).Count());
+        Assert.Equal(12, Types(EVENT_PLAY_SONG + AFFIX_IMPRESSION).Count());
 
         IEnumerable<string?> Types(string name) => game.Events(name).Select(data => (string?)data[KEY_UNLOCK_TYPE]);
     }

@@ -26,11 +26,16 @@ public sealed class SongBrowserTests
         GameMode? chosen = null;
 
         GUIManager.Current.ShowGUI(GUIName.GUI_UISongModeSelectionHandler, (Action<GameMode>)(mode => chosen = mode), 4L);
-        var rows = game.RunUntilShown<UISongModeSelection>().rows;
+        var screen = game.RunUntilShown<UISongModeSelection>();
 
-        Assert.Equal(names, string.Join('|', rows.Select(row => row.Name.Value)));
-        Assert.Equal([null, null, "1250 pts"], rows.Select(row => row.Points.SceneObject.Active ? row.Points.Value : null));
-        Assert.Equal([3, 0, 0], rows.Select(row => row.Stars.listStarActive.Count(star => star.Active)));
+        Assert.Equal(names, $"{screen.easyName.Value}|{screen.normalName.Value}|{screen.hardName.Value}");
+        Assert.Equal(
+            [null, null, "1250 pts"],
+            new[] { screen.pointEasy, screen.pointNormal, screen.pointHard }.Select(text => text.SceneObject.Active ? text.Value : null));
+        Assert.Equal(
+            [3, 0, 0],
+            new[] { screen.starGroupEasy, screen.starGroupNormal, screen.starGroupHard }
+                .Select(group => group.listStarActive.Count(star => star.Active)));
 
         game.Tap("Nightmare");
         game.RunUntilHidden<UISongModeSelection>();

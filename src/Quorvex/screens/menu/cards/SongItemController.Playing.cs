@@ -16,6 +16,11 @@ public sealed partial class SongItemController
 
     private bool isDownloadGDriveThemeDone;
 
+    public GameMode currentGamemode { get; private set; }
+
+    /// <summary>Takes over from the play button; without one the card starts its song itself.</summary>
+    public Action<GameMode>? onGameModeChosen { get; set; }
+
     private static string ItemSource => IsOnResult ? "suggest" : ListSource;
 
     public void OnPlayClick()
@@ -30,6 +35,7 @@ public sealed partial class SongItemController
     public void OnGameModeChosen(GameMode gameMode)
     {
         var song = songData;
+        currentGamemode = gameMode;
         SongLaunch.Begin(song, gameMode);
         GameAnalyticEvents.LogSongClick(
             ScreenName, song.linkMP3, song.songName, song.unlockType, song.ID,
@@ -99,7 +105,7 @@ public sealed partial class SongItemController
         var before = GSystem.Current.sessionSongData ?? new SongDataData();
         GameAnalyticEvents.LogGameModeClick(
             ScreenName, before.linkMP3, before.songName, before.unlockType, before.ID, ListSource, Numbers.Text(songData.ID), ItemSource);
-        OnGameModeChosen(gameMode);
+        (onGameModeChosen ?? OnGameModeChosen)(gameMode);
     }
 
     private IEnumerator<Wait> StartLevelDelay(SongDataData song)

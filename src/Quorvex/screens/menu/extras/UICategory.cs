@@ -54,6 +54,12 @@ public abstract class UICategoryBase : GUIBase
 /// <summary>The category screen, which is shown with a song table and opens near the last played song.</summary>
 public sealed class UICategory : UICategoryBase
 {
+    public SongItemController? firstSongItemController { get; private set; }
+
+    public long lastSongID { get; private set; }
+
+    public string lastSongName { get; private set; } = "";
+
     public override bool Show(params object?[] parameter)
     {
         if (parameter is [SongDataCollection table, ..])
@@ -70,7 +76,9 @@ public sealed class UICategory : UICategoryBase
 
     protected override SceneObject Fill(SceneObject row, SongDataData song)
     {
-        row.GetBelow<SongItemController>()!.SetData(song.songName, song.ID, song, lastSongOrder: -1, hilight_playbtn: false);
+        var card = row.GetBelow<SongItemController>()!;
+        firstSongItemController ??= card;
+        card.SetData(song.songName, song.ID, song, lastSongOrder: -1, hilight_playbtn: false);
         return row;
     }
 
@@ -81,8 +89,9 @@ public sealed class UICategory : UICategoryBase
         if ((played ?? Rows.FirstOrDefault()) is { } last)
         {
             Log.Error(nameof(DownloadAndPlayLastSongSound));
-            lastSongNameText.Value = last.songName;
-            listView.ScrollToRow(Rows.FindIndex(song => song.ID == last.ID) - 1);
+            lastSongID = last.ID;
+            lastSongNameText.Value = lastSongName = last.songName;
+            listView.ScrollToRow(Rows.FindIndex(song => song.ID == lastSongID) - 1);
         }
     }
 }

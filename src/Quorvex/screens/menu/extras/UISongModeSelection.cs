@@ -12,8 +12,23 @@ public sealed class UISongModeSelection : GUIBase
     private Action<GameMode>? onGameModeChosen;
     private long songDataID;
 
-    /// <summary>In the order of <see cref="GameMode"/>.</summary>
-    public required ModeRow[] rows { get; init; }
+    public required Text pointEasy { get; init; }
+
+    public required Text pointNormal { get; init; }
+
+    public required Text pointHard { get; init; }
+
+    public required StarGroup starGroupEasy { get; init; }
+
+    public required StarGroup starGroupNormal { get; init; }
+
+    public required StarGroup starGroupHard { get; init; }
+
+    public required Text easyName { get; init; }
+
+    public required Text normalName { get; init; }
+
+    public required Text hardName { get; init; }
 
     public override bool Show(params object?[] parameter)
     {
@@ -39,13 +54,15 @@ public sealed class UISongModeSelection : GUIBase
     {
         var option = ABTestManager.Instance.GetABTestOption(ABTestName.ABTEST_ENDLESS_MODE);
         var best = GSystem.Current.userData.FindSessionData(songDataID) ?? new SessionData();
-        Fill(GameMode.Easy, best.starCountEasy, best.pointEasy, best.isUnlockedEndlessEasy);
-        Fill(GameMode.Normal, best.starCountNormal, best.pointNormal, best.isUnlockedEndlessNormal);
-        Fill(GameMode.Nightmare, best.starCountHard, best.pointHard, best.isUnlockedEndlessHard);
+        Fill(GameMode.Easy, new(easyName, pointEasy, starGroupEasy),
+            best.starCountEasy, best.pointEasy, best.isUnlockedEndlessEasy);
+        Fill(GameMode.Normal, new(normalName, pointNormal, starGroupNormal),
+            best.starCountNormal, best.pointNormal, best.isUnlockedEndlessNormal);
+        Fill(GameMode.Nightmare, new(hardName, pointHard, starGroupHard),
+            best.starCountHard, best.pointHard, best.isUnlockedEndlessHard);
 
-        void Fill(GameMode mode, int stars, int points, bool hasEndless)
+        void Fill(GameMode mode, ModeRow row, int stars, int points, bool hasEndless)
         {
-            var row = rows[(int)mode];
             var isEndless = option == ABTEST_ENDLESS_MODE.ACTIVE || (option == ABTEST_ENDLESS_MODE.UNLOCK && hasEndless);
             row.Name.Value = isEndless ? $"{mode} - Endless" : $"{mode}";
             row.Stars.SetupStarActive(stars);
@@ -54,5 +71,5 @@ public sealed class UISongModeSelection : GUIBase
         }
     }
 
-    public sealed record ModeRow(Text Name, Text Points, StarGroup Stars, Button Button);
+    internal sealed record ModeRow(Text Name, Text Points, StarGroup Stars);
 }

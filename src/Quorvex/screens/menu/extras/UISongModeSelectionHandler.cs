@@ -11,19 +11,25 @@ public sealed class UISongModeSelectionHandler() : ThemedHandler(Template)
     {
         var root = Ui.Modal(
             nameof(UISongModeSelection),
-            Ui.Card(
-                Ui.Text("Choose a mode", Heading),
+            Ui.Form(
+                "Choose a mode",
+                out var close,
                 Mode(out var easy, GameMode.Easy),
                 Mode(out var normal, GameMode.Normal),
-                Mode(out var nightmare, GameMode.Nightmare),
-                Ui.CloseButton(out var close)));
+                Mode(out var nightmare, GameMode.Nightmare)));
 
-        var screen = root.Add(new UISongModeSelection { rows = [easy, normal, nightmare] });
-        foreach (var (mode, row) in screen.rows.Index())
+        var screen = root.Add(new UISongModeSelection
         {
-            row.Button.Clicked += () => screen.OnModeChosen(mode);
-        }
-
+            easyName = easy.Name,
+            normalName = normal.Name,
+            hardName = nightmare.Name,
+            pointEasy = easy.Points,
+            pointNormal = normal.Points,
+            pointHard = nightmare.Points,
+            starGroupEasy = easy.Stars,
+            starGroupNormal = normal.Stars,
+            starGroupHard = nightmare.Stars,
+        });
         close.Clicked += screen.ButtonClose;
         return root;
     }
@@ -39,7 +45,8 @@ public sealed class UISongModeSelectionHandler() : ThemedHandler(Template)
                     Ui.Text(out var name, Label.Aligned(Anchor.Left)),
                     Ui.Text(out var points, Caption.Aligned(Anchor.Left), color: InkSoft)).Flexible(),
                 StarGroup.Build(out var stars, 4 * Unit)).Stretched(new Insets(3 * Unit, 0)));
-        row = new UISongModeSelection.ModeRow(name, points, stars, button);
+        row = new UISongModeSelection.ModeRow(name, points, stars);
+        button.Clicked += () => root.GetAbove<UISongModeSelection>()!.OnModeChosen((int)mode);
         return root;
     }
 }

@@ -39,9 +39,6 @@ public sealed class LastSongDisc : Component
         if (song is not null)
         {
             label.Texture = SongArtwork.Of(song.singer, song.ID);
-
-            // Whether the title has to scroll depends on the width that the row gives it.
-            SceneObject.GetAbove<StackLayout>()?.Arrange();
             title.SetSongNameAndInit(song.songName);
         }
     }

@@ -7,7 +7,9 @@ public sealed class MovingTextHelper : Element
 {
     private const string Separation = "        ";
 
+    private string title = "";
     private float textWidth;
+    private float room;
 
     public required Text first { get; init; }
 
@@ -22,8 +24,8 @@ public sealed class MovingTextHelper : Element
 
     public void SetSongNameAndInit(string _songName)
     {
-        first.Value = _songName;
-        second.SceneObject.Active = first.PreferredWidth > RectTransform.Width;
+        (title, room, first.Value) = (_songName, RectTransform.Width, _songName);
+        second.SceneObject.Active = first.PreferredWidth > room;
         first.Value = second.Value = IsScrolling ? Separation + _songName : _songName;
         textWidth = first.PreferredWidth;
         SceneObject.Get<Mask>()!.Softness = new Vector2(IsScrolling ? Theme.Gap : 0f, 0f);
@@ -32,6 +34,11 @@ public sealed class MovingTextHelper : Element
 
     protected override void Update()
     {
+        if (room != RectTransform.Width)
+        {
+            SetSongNameAndInit(title);
+        }
+
         if (IsScrolling)
         {
             Advance(first.RectTransform);
