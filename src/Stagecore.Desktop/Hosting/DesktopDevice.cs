@@ -11,9 +11,10 @@ namespace Stagecore.Desktop;
 /// <summary>Lets this computer answer as the application's phone. The window has to be open.</summary>
 internal static class DesktopDevice
 {
+    // Four cores hold 60 frames a second in software, and so score as a good phone does. Any graphics card does too.
     private const int BaseScore = 10;
-    private const int ScorePerCore = 5;
-    private const int UsefulCores = 8;
+    private const int ScorePerCore = 10;
+    private const int UsefulCores = 4;
     private const int GraphicsCardScore = 35;
 
     public static void Connect(Home home)
