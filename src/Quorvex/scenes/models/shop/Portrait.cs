@@ -24,6 +24,13 @@ internal sealed class Portrait
 
     public static Texture Of(Mesh mesh, int size)
     {
+        // Left to the painter's thread, so that the shop's pictures are drawn side by side.
+        var portrait = new Lazy<Portrait>(() => Draw(mesh, size));
+        return Texture.Paint(size, size, uv => portrait.Value.Average(uv));
+    }
+
+    private static Portrait Draw(Mesh mesh, int size)
+    {
         var portrait = new Portrait(size * Oversampling);
         var shades = Array.ConvertAll(mesh.Vertices, Shade);
         var places = Array.ConvertAll(mesh.Vertices, vertex => (vertex.Position + Vector3.One) * (portrait.size / 2f));
@@ -33,7 +40,7 @@ internal sealed class Portrait
             portrait.Fill([places[a], places[b], places[c]], [shades[a], shades[b], shades[c]]);
         }
 
-        return Texture.Paint(size, size, portrait.Average);
+        return portrait;
     }
 
     private static Vector4 Shade(Vertex vertex)
