@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quorvex.GameSystem;
 using Quorvex.Screens;
 
 namespace Quorvex.Benchmarks;

@@ -1,4 +1,3 @@
-using Quorvex.Gameplay;
 using Stagecore.Rendering;
 using static Quorvex.Scenes.Noise;
 using static Quorvex.Scenes.Scenery;

@@ -1,5 +1,4 @@
 using RAvoridori.GUI;
-using Stagecore.UI;
 using static Quorvex.Screens.Theme;
 
 namespace Quorvex.Screens;

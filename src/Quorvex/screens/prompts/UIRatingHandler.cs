@@ -1,5 +1,4 @@
 using Stagecore.Storage;
-using Stagecore.UI;
 using static Quorvex.Screens.Theme;
 
 namespace Quorvex.Screens;

@@ -1,6 +1,5 @@
 using Corvanes.Utils;
 using Quorvex.Content;
-using Quorvex.GameSystem;
 using Quorvex.Screens;
 using Stagecore.UI;
 using static Quorvex.Services.GameAnalyticConstants;

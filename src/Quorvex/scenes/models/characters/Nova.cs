@@ -16,13 +16,15 @@ internal static class Nova
         0f,
         new(1.57f, 0.092f, 0.074f, -0.005f),
         new(1.63f, 0.078f, 0.072f, -0.01f),
-        new(1.7f, 0.105f, 0.095f, -0.02f)) { Sides = 12 };
+        new(1.7f, 0.105f, 0.095f, -0.02f))
+    { Sides = 12 };
 
     private static readonly Loft tails = new(
         0f,
         new(0.68f, 0.31f, 0.23f, -0.06f),
         new(1.05f, 0.2f, 0.148f, -0.016f),
-        new(1.18f, 0.142f, 0.1f)) { Sides = 18, Detail = 1.5f };
+        new(1.18f, 0.142f, 0.1f))
+    { Sides = 18, Detail = 1.5f };
 
     public static SkinnedMesh Build()
     {

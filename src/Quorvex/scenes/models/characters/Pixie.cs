@@ -14,7 +14,8 @@ internal static class Pixie
     private static readonly Color tips = Color.Hex(0xB46BFF);
 
     private static readonly Loft skirt = new(
-        0f, new(0.88f, 0.32f, 0.28f, -0.02f), new(1.08f, 0.225f, 0.175f, -0.014f), new(1.23f, 0.12f, 0.09f, 0.004f)) { Sides = 20 };
+        0f, new(0.88f, 0.32f, 0.28f, -0.02f), new(1.08f, 0.225f, 0.175f, -0.014f), new(1.23f, 0.12f, 0.09f, 0.004f))
+    { Sides = 20 };
 
     private static readonly Loft cuff = new(
         Bone.RightArm.Joint().X, new(1.02f, 0.07f, 0.075f), new(1.14f, 0.054f, 0.056f), new(1.24f, 0.044f, 0.045f));

@@ -13,7 +13,8 @@ internal static class Ronin
     private static readonly Color neon = Color.Hex(0xFFC24A);
 
     private static readonly Loft hat = new(
-        0f, new(1.92f, 0.38f, 0.38f), new(1.99f, 0.2f, 0.2f), new(2.1f, 0.002f, 0.002f)) { Sides = 18 };
+        0f, new(1.92f, 0.38f, 0.38f), new(1.99f, 0.2f, 0.2f), new(2.1f, 0.002f, 0.002f))
+    { Sides = 18 };
 
     private static readonly Loft sleeve = new(
         Bone.RightArm.Joint().X,
@@ -29,7 +30,8 @@ internal static class Ronin
         new(0.5f, 0.31f, 0.28f, -0.06f),
         new(0.8f, 0.27f, 0.225f, -0.025f),
         new(1.05f, 0.215f, 0.16f, -0.006f),
-        new(1.2f, 0.162f, 0.118f)) { Sides = 14 };
+        new(1.2f, 0.162f, 0.118f))
+    { Sides = 14 };
 
     public static SkinnedMesh Build()
     {

@@ -17,7 +17,8 @@ internal static class Shade
         new(1.56f, 0.1f, 0.09f),
         new(1.61f, 0.135f, 0.125f),
         new(1.67f, 0.115f, 0.115f, 0.008f),
-        new(1.71f, 0.07f, 0.075f)) { Sides = 12 };
+        new(1.71f, 0.07f, 0.075f))
+    { Sides = 12 };
 
     private static readonly Loft trousers = new(
         Bone.RightUpLeg.Joint().X,

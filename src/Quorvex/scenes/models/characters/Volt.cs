@@ -15,7 +15,8 @@ internal static class Volt
         new(1.44f, 0.1f, 0.11f),
         new(1.54f, 0.112f, 0.118f),
         new(1.615f, 0.078f, 0.085f),
-        new(1.645f, 0.002f, 0.002f)) { Sides = 10, Detail = 1.3f };
+        new(1.645f, 0.002f, 0.002f))
+    { Sides = 10, Detail = 1.3f };
 
     public static SkinnedMesh Build()
     {

@@ -1,5 +1,5 @@
-using Quorvex.GameSystem;
 using Quorvex.Gameplay;
+using Quorvex.GameSystem;
 using Stagecore.Animation;
 using Stagecore.Effects;
 using Stagecore.Rendering;
