@@ -79,7 +79,7 @@ internal sealed class SurfacePainter(TextureCache textures) : IDisposable
 
     private static bool IsFloor(in Batch draw) => draw.Renderer.SharedMaterial.Reflectivity > 0f;
 
-    /// <summary>After a large surface: a software renderer fills its pixels on other threads while this one goes on with triangles.</summary>
+    /// <summary>After a large surface: a software renderer fills its pixels on other threads while this one goes on.</summary>
     private static void HandOver() => Gl.Flush();
 
     private static void SetOpaque(bool isOpaque)
