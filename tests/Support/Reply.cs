@@ -22,6 +22,9 @@ public sealed record Reply(int Code, byte[] Body)
 
     public long? AnnouncedLength { get; init; }
 
+    /// <summary>Sends the body at about this rate, as over a slow link; 0 sends it as fast as the socket takes it.</summary>
+    public int BytesPerSecond { get; init; }
+
     private string Headers { get; init; } = "";
 
     public static Reply Ok(string text) => Status(200, text);
@@ -37,8 +40,33 @@ public sealed record Reply(int Code, byte[] Body)
         await After.WaitAsync(stop);
         var head = $"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}"
             + $"Content-Length: {AnnouncedLength ?? Body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync((byte[])[.. Encoding.UTF8.GetBytes(head), .. Body[..(Body.Length / 2)]], stop);
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(head), stop);
+        await Send(stream, Body.AsMemory(0, Body.Length / 2), stop);
         await SecondHalfAfter.WaitAsync(stop);
-        await stream.WriteAsync(Body.AsMemory(Body.Length / 2), stop);
+        await Send(stream, Body.AsMemory(Body.Length / 2), stop);
+    }
+
+    private async Task Send(Stream stream, ReadOnlyMemory<byte> bytes, CancellationToken stop)
+    {
+        if (BytesPerSecond <= 0)
+        {
+            await stream.WriteAsync(bytes, stop);
+            return;
+        }
+
+        // Tenths of a second keep the rate even without flooding the socket's buffer ahead of the clock.
+        var chunk = Math.Max(1, BytesPerSecond / 10);
+        var started = System.Diagnostics.Stopwatch.StartNew();
+        for (var sent = 0; sent < bytes.Length; sent += chunk)
+        {
+            var piece = bytes.Slice(sent, Math.Min(chunk, bytes.Length - sent));
+            await stream.WriteAsync(piece, stop);
+            await stream.FlushAsync(stop);
+            var due = TimeSpan.FromSeconds((double)(sent + piece.Length) / BytesPerSecond);
+            if (due > started.Elapsed)
+            {
+                await Task.Delay(due - started.Elapsed, stop);
+            }
+        }
     }
 }
