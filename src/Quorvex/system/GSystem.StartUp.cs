@@ -24,6 +24,7 @@ public sealed partial class GSystem
         userData.curSessionData.gameMode = GameMode.Easy;
         userData.SaveIdOfSongPlayed(song.ID);
         userData.AddSongIDToRecently(song.ID);
+        SaveUserData();
         GamePlayConstant.Instance.themeActive = song.theme - 1;
         ABTestForVisualLed(song);
         if (GUIManager.Current.IsShowed(GUIName.GUI_UIResultHandler))
@@ -96,6 +97,5 @@ public sealed partial class GSystem
         AnalyticService.Instance.LogEvent(GameAnalyticConstants.EVENT_FN_START_ONBOARD);
         userData.bFirstTimeLaunchGame = false;
         StartFirstSong();
-        SaveUserData();
     }
 }

@@ -60,7 +60,7 @@ public sealed class FirstEveningTests
         var user = game.User;
         Assert.Equal(("10", Crescent, 2), (game.Menu.diamondText.Value, user.currentWeapon, user.settingVibration));
         Assert.Equal([SecondSong], user.favouritedSongIDs);
-        Assert.Equal([SecondSong, FirstSong], game.Menu.ShownCards.Select(card => card.songData.ID));
+        Assert.Equal([DearSong, SecondSong, FirstSong], game.Menu.ShownCards.Select(card => card.songData.ID));
         Assert.Equal([3, 3], user.listSessionData.Select(best => best.starCount));
         Assert.True(Music.Mute);
         Search(game, "porch");

@@ -10,7 +10,7 @@ public static class SongLaunch
 {
     private const float DimSeconds = 0.5f;
 
-    /// <summary>Covers the screen and makes the song the current one.</summary>
+    /// <summary>Covers the screen and makes the song the current one, saved at once: the menu reads the record anew.</summary>
     public static void Begin(SongDataData song, GameMode gameMode)
     {
         UILoading.ShowForSong();
@@ -20,6 +20,7 @@ public static class SongLaunch
         user.curSessionData = new SessionData { gameMode = gameMode, songID = song.ID };
         user.SaveIdOfSongPlayed(song.ID);
         user.AddSongIDToRecently(song.ID);
+        GSystem.Current.SaveUserData();
     }
 
     /// <summary>Fades the music out, then trades the menus for the game scene. Run it on something that outlasts them.</summary>
