@@ -61,8 +61,10 @@ public sealed partial class UIResult : GUIBase
         CountThreeStarStreak();
         User.sessionCount++;
         LogEventEndgame();
-        GSystem.Current.SaveUserData();
+
+        // Set before the save: the menu reads the record anew, and would take the next finish for the first.
         User.haveFirstSongFinished = true;
+        GSystem.Current.SaveUserData();
         return base.Show(parameter);
     }
 

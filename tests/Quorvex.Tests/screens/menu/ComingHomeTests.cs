@@ -1,3 +1,4 @@
+using Quorvex.Gameplay;
 using Quorvex.Screens;
 using static Quorvex.Tests.TestGame;
 
@@ -38,5 +39,27 @@ public sealed class ComingHomeTests
 
         Assert.Equal((song, $"Song {song}"), (game.User.curSessionData.songID, game.Menu.disc.title.first.Value));
         Assert.Equal([song], game.Menu.ShownCards.Select(card => card.songData.ID));
+    }
+
+    [Fact]
+    public void The_first_finish_is_reported_once_however_the_player_went_home_and_quit()
+    {
+        var level = Levels.Short;
+        using var game = AtMenu([TestSong], new() { Shipped = { [TestSong.linkCSV] = level.Table, [TestSong.linkMP3] = level.Music } });
+
+        for (var launch = 0; launch < 2; launch++)
+        {
+            game.Tap(game.Card(TestSong.ID).playBtn);
+            Assert.Equal(GameResult.Finished, game.StartSong().RunToResult().result);
+            game.RunUntil(() => game.Screen<UIResult>().btn_home.Interactable);
+            game.Tap("UIResult/Home");
+            game.RunUntilMenu();
+            Assert.True(game.Saved.haveFirstSongFinished);
+
+            game.Restart();
+            game.RunUntilMenu();
+        }
+
+        Assert.Single(game.Events("first_song_finish"));
     }
 }
