@@ -61,7 +61,7 @@ public sealed class PromptTests
         game.RunUntilHidden<UIRating>();
 
         Assert.Equal(opensStore ? [StorePage] : [], opened);
-        Assert.Equal((!opensStore, opensStore ? 9999 : 3), (game.Saved.isNeverShowRating, game.User.numberOfPlayToShowRating));
+        Assert.Equal((!opensStore, opensStore ? 9999 : 3), (game.Saved.isNeverShowRating, game.Saved.numberOfPlayToShowRating));
     }
 
     [Fact]

@@ -86,6 +86,7 @@ public sealed class UIRating : GUIBase
         }
 
         User.numberOfPlayToShowRating = Never;
+        GSystem.Current.SaveUserData();
         Hide();
     }
 }
