@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Corvanes.Utils;
 using Quorvex.DevTools;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
@@ -86,6 +87,30 @@ public sealed class CheatPanelTests
 
         Assert.Equal((new UserData().curDiamond, true), (game.User.curDiamond, game.User.bFirstTimeLaunchGame));
         Assert.Equal(id, Device.UniqueId);
+    }
+
+    [Fact]
+    public void Cleared_data_takes_the_kept_downloads_with_it_and_leaves_other_files()
+    {
+        using var server = new LoopbackServer();
+        server.On("/songs.ver.csv", Reply.Ok("6"));
+        server.On("/songs.csv", Reply.Ok(TestFile.Table("1,0,,Newer,,,,,1,0,1,1,0,,,,3,1,100")));
+        using var game = Knock(new()
+        {
+            Settings = { ["tables.SongData.address"] = server.Address + "/songs.csv", ["tables.SongData.version"] = 5 },
+            HomeFiles = { ["data/notes.txt"] = [1, 2, 3] },
+        });
+        game.RunUntil(() => File.Exists(game.Home["data/SongDataver"]));
+        Assert.NotEmpty(ResourceLoaderManager.Instance.dicResourceLoader);
+
+        Type(game, PassCode);
+        game.Tap("Clear data");
+
+        Assert.Empty(ResourceLoaderManager.Instance.dicResourceLoader);
+        Assert.Equal(["notes.txt"], Directory.GetFiles(game.Home["data"]).Select(Path.GetFileName));
+        game.Restart();
+        game.RunThroughStartUp();
+        Assert.Equal(2, server.Paths.Count(path => path == "/songs.csv"));
     }
 
     [Fact]

@@ -57,9 +57,10 @@ public sealed partial class ZORProvider : IProvider
         }
 
         var url = Share.GetConfigLink() + content.content_link;
-        if (!Addresses.IsWeb(url) || !Utilities.IsSongFileName(Utilities.GetLocalFileName(url)))
+        var refusal = Addresses.IsWeb(url) ? Utilities.RefusalOfSongFileName(Utilities.GetLocalFileName(url)) : "it is no web address";
+        if (refusal is not null)
         {
-            Log.Error($"The link of song {songID} is refused: {url}");
+            Log.Error($"The link of song {songID} is refused, as {refusal}: {url}");
             onComplete(false, kind.FileMissing);
             return;
         }

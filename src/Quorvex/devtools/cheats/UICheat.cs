@@ -1,3 +1,4 @@
+using Corvanes.Utils;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
 using RAvoridori.GUI;
@@ -55,6 +56,7 @@ public sealed partial class UICheat : GUIBase
     public void OnClick_ClearData()
     {
         Preferences.DeleteAll();
+        DownloadFileUtil.ClearCache();
 
         // With nothing stored this makes a new record, so the next save cannot bring the old one back.
         GSystem.Current.LoadUserData();

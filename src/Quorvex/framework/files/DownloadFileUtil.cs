@@ -39,6 +39,13 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount) =>
         Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), retryCount);
 
+    /// <summary>Forgets every download kept so far: the versioned copies in the writable folder and the requests kept by address.</summary>
+    public static void ClearCache()
+    {
+        VersionedCache.DeleteAll();
+        ResourceLoaderManager.Instance.dicResourceLoader.Clear();
+    }
+
     // Not left until Start: a scene load that comes first would take the first download with it, unanswered.
     protected override void OnCreated() => SceneObject.With(new GlobalData());
 

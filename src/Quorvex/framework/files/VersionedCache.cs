@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Stagecore.Storage;
 
 namespace Corvanes.Utils;
 
@@ -6,11 +7,41 @@ namespace Corvanes.Utils;
 internal sealed record VersionedCache(string cacheName, int verNum)
 {
     private const string Step = nameof(DownloadFileUtil.OnDownloadFileCheckCacheVersion);
+    private const string VersionSuffix = "ver";
 
     /// <summary>Two downloads of one name must not leave the data of one with the version of the other.</summary>
     private static Lock Writing => Runtime.State<Statics>().writing;
 
-    private string VersionName => cacheName + "ver";
+    private string VersionName => cacheName + VersionSuffix;
+
+    /// <summary>Deletes every cached file with its version. A file that has no version beside it is not the cache's.</summary>
+    public static void DeleteAll()
+    {
+        string[] versions;
+        try
+        {
+            versions = Directory.Exists(FileUtilities.GetWritableFolder())
+                ? Directory.GetFiles(FileUtilities.GetWritableFolder(), "*" + VersionSuffix)
+                : [];
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Alert($"The cached downloads cannot be listed: {exception.Message}");
+            return;
+        }
+
+        lock (Writing)
+        {
+            foreach (var version in versions)
+            {
+                var cacheName = Path.GetFileName(version)[..^VersionSuffix.Length];
+                if (cacheName.Length > 0 && FileUtilities.DeleteFile(cacheName))
+                {
+                    FileUtilities.DeleteFile(cacheName + VersionSuffix);
+                }
+            }
+        }
+    }
 
     /// <summary>The address of the cached file when that is new enough, and otherwise the given one.</summary>
     public string Resolve(string url)

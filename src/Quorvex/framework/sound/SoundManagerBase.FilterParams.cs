@@ -17,6 +17,9 @@ public partial class SoundManagerBase
     /// <summary>The parameters of an <see cref="EchoFilter"/>.</summary>
     public record struct EchoParam(float delay, float decayRatio, float dryMix, float wetMix)
     {
+        /// <summary>The same number for each parameter.</summary>
+        public static EchoParam Every(float value) => new(value, value, value, value);
+
         internal readonly void WriteTo(EchoFilter echo) =>
             (echo.Delay, echo.DecayRatio, echo.DryMix, echo.WetMix) = (delay, decayRatio, dryMix, wetMix);
     }
@@ -24,6 +27,9 @@ public partial class SoundManagerBase
     /// <summary>The parameters of a <see cref="ChorusFilter"/>.</summary>
     public record struct ChorusParam(float dryMix, float wetMix1, float wetMix2, float wetMix3, float delay, float rate, float depth)
     {
+        /// <inheritdoc cref="EchoParam.Every"/>
+        public static ChorusParam Every(float value) => new(value, value, value, value, value, value, value);
+
         internal readonly void WriteTo(ChorusFilter chorus)
         {
             (chorus.DryMix, chorus.WetMix1, chorus.WetMix2, chorus.WetMix3) = (dryMix, wetMix1, wetMix2, wetMix3);
@@ -49,6 +55,10 @@ public partial class SoundManagerBase
         float roomLF,
         float lfReference)
     {
+        /// <summary>The same number for each parameter but the preset, which is no number.</summary>
+        public static ReverbParam Every(float value, ReverbPreset preset) =>
+            new(value, value, value, value, value, value, value, value, value, value, value, value, preset, value, value);
+
         internal readonly void WriteTo(ReverbFilter reverb) => (reverb.Preset, reverb.Settings) = (reverbPreset, new ReverbSettings
         {
             HFReference = hfReference,

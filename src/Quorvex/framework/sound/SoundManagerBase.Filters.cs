@@ -42,11 +42,21 @@ public partial class SoundManagerBase
             case (EchoFilter echo, EchoParam param):
                 param.WriteTo(echo);
                 break;
+            case (EchoFilter echo, float number):
+                EchoParam.Every(number).WriteTo(echo);
+                break;
             case (ChorusFilter chorus, ChorusParam param):
                 param.WriteTo(chorus);
                 break;
+            case (ChorusFilter chorus, float number):
+                ChorusParam.Every(number).WriteTo(chorus);
+                break;
             case (ReverbFilter reverb, ReverbParam param):
                 param.WriteTo(reverb);
+                break;
+            case (ReverbFilter reverb, float number):
+                // The preset decides whether the numbers are heard at all, and a number names no preset: it stays.
+                ReverbParam.Every(number, reverb.Preset).WriteTo(reverb);
                 break;
         }
     }

@@ -55,19 +55,24 @@ public sealed class SdkSongFileTests : SdkFixture
     }
 
     [Theory]
-    [InlineData("songs/ZOR_Config.json", null)]
-    [InlineData("songs/db3.litedb", null)]
-    [InlineData("songs/..", null)]
-    [InlineData("songs/", null)]
-    [InlineData("passwd", "file:///etc/")]
-    [InlineData("/etc/passwd", "")]
-    public void A_link_cannot_reach_the_players_own_files(string music, string? link)
+    [InlineData("songs/ZOR_Config.json", null, "the configuration")]
+    [InlineData("songs/db3.litedb", null, "the database")]
+    [InlineData("songs/..", null, "no file inside the folder")]
+    [InlineData("songs/", null, "no file inside the folder")]
+    [InlineData("passwd", "file:///etc/", "no web address")]
+    [InlineData("/etc/passwd", "", "no web address")]
+    [InlineData("songs/Mp3CacheSongDict.dict", null, "a cache of the catalogue")]
+    [InlineData("songs/midcachesongdict.dict", null, "a cache of the catalogue")]
+    [InlineData("songs/BinCacheSongDict.dict", null, "a cache of the catalogue")]
+    [InlineData("songs/rocktag.kiv", null, "a cache of the catalogue")]
+    public void A_link_cannot_reach_the_players_own_files(string music, string? link, string why)
     {
         Service.Publish(Service.Config(music: music, link: link));
 
         StartConfigured().LoadMp3(7, answers.Add, Succeed);
 
         Assert.Equal(EventCallback.ContentLinkMp3NotFound, OnlyAnswer());
+        Assert.Contains(Test.LogLines, line => line.StartsWith("The link of song 7 is refused", StringComparison.Ordinal) && line.Contains(why));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Quorvex.Framework;
 using Stagecore.Audio;
 using Stagecore.UI;
@@ -135,6 +136,24 @@ public sealed class SoundManagerTests : IDisposable
         var plain = Record(1.2);
         Assert.Equal(0.25f, plain.Between(0, 0.1).Peak(), 0.005f);
         Assert.Equal(0f, plain.Between(0.11, 1.2).Peak());
+    }
+
+    [Theory]
+    [InlineData(FilterEnum.ECHO)]
+    [InlineData(FilterEnum.CHORUS)]
+    [InlineData(FilterEnum.REVERB)]
+    public void A_plain_number_goes_to_every_parameter_of_a_filter_that_has_several(FilterEnum filter)
+    {
+        sound.ApplyFilter(0, filter, 0.25f);
+
+        var applied = Music.SceneObject.Components.OfType<AudioFilter>().Single();
+        object parameters = applied is ReverbFilter reverb ? reverb.Settings : applied;
+        var values = parameters.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(property => property.PropertyType == typeof(float))
+            .Select(property => (property.Name, (float)property.GetValue(parameters)!))
+            .ToList();
+        Assert.True(values.Count >= 4);
+        Assert.All(values, value => Assert.Equal((value.Name, 0.25f), value));
     }
 
     [Fact]

@@ -7,6 +7,9 @@ namespace Corvanes.ZOR;
 /// <summary>Keeps the first page of playlist and genre searches for when the service cannot be reached.</summary>
 public sealed partial class CachePlaylistService
 {
+    /// <summary>How every playlist file in the data folder ends.</summary>
+    internal const string Extension = ".kiv";
+
     private readonly IFileService _fileService = new FileService();
 
     [GeneratedRegex("""[/\\:*?"<>|\x00-\x1f]""")]
@@ -19,7 +22,7 @@ public sealed partial class CachePlaylistService
 
     /// <summary>What a file name cannot hold is percent-encoded, so that no keyword leads out of the folder.</summary>
     public static string GetLocalFileName(string? keyword, string? playlist, string? type) =>
-        UnfitForFileName.Replace($"{keyword}{playlist}{type}.kiv".Trim(), match => Uri.HexEscape(match.Value[0]));
+        UnfitForFileName.Replace($"{keyword}{playlist}{type}{Extension}".Trim(), match => Uri.HexEscape(match.Value[0]));
 
     public void SavePlaylist(string keyword, string playlist, string type, SearchSongResponse dataResponse) => _fileService.Store(
         PathOf(keyword, playlist, type),

@@ -50,7 +50,7 @@ public sealed class CacheFileTypeEnumSongUrl
 
     public FileTypeEnum _fileTypeEnum { get; }
 
-    private string CACHE_TARGET => _fileTypeEnum + CACHE_FILENAME;
+    private string CACHE_TARGET => FileNameOf(_fileTypeEnum);
 
     private string FilePath => Utils.ToSavablePath(CACHE_TARGET);
 
@@ -64,4 +64,7 @@ public sealed class CacheFileTypeEnumSongUrl
         _fileService.Store(FilePath, cacheSongData, "Update Cache Song-Url successful", "Write File Cache Song-Url got problem");
 
     public string GetLocalPath(string songId) => cacheSongData.GetValueOrDefault(songId) ?? "";
+
+    /// <summary>The name of the file, in the data folder, that holds the map of a file type.</summary>
+    internal static string FileNameOf(FileTypeEnum fileTypeEnum) => fileTypeEnum + CACHE_FILENAME;
 }

@@ -68,11 +68,24 @@ public static partial class Utilities
         }
     }
 
-    /// <summary>Whether a name that a server chose is a file's, and not that of the configuration or of the database.</summary>
-    internal static bool IsSongFileName(string name) =>
-        SafePath.TryJoin(App.DataFolder, name, out _)
-        && !name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase)
-        && !name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase);
+    /// <summary>
+    /// Why a name that a server chose cannot be a song file's, or null when it can. The folder also holds the
+    /// configuration, the database and the catalogue client's caches, and a song file of the same name would overwrite them.
+    /// </summary>
+    internal static string? RefusalOfSongFileName(string name) => name switch
+    {
+        _ when !SafePath.TryJoin(App.DataFolder, name, out _) => "it names no file inside the folder",
+        _ when name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase) => "it would overwrite the configuration",
+        _ when name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase) => "it would overwrite the database",
+        _ when IsCatalogueCacheName(name) => "it would overwrite a cache of the catalogue",
+        _ => null,
+    };
+
+    private static bool IsCatalogueCacheName(string name) =>
+        name.EndsWith(CachePlaylistService.Extension, StringComparison.OrdinalIgnoreCase)
+        || Array.Exists(
+            Enum.GetValues<FileTypeEnum>(),
+            type => name.Equals(CacheFileTypeEnumSongUrl.FileNameOf(type), StringComparison.OrdinalIgnoreCase));
 
     private static string? Locate(string? filePath, bool isAbsolutePath) =>
         isAbsolutePath ? filePath : SafePath.TryJoin(App.DataFolder, filePath, out var path) ? path : null;

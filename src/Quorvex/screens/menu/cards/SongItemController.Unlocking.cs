@@ -103,10 +103,15 @@ public sealed partial class SongItemController
     {
         LogUnlock(AFFIX_ENGAGE, SongType.Locked_By_Ads);
         yield return Wait.Seconds(0.01f);
-        yield return Wait.For(VideoOffer.Redeem(OnCompleteVideoAds, onCompleteVideoFailed));
+        yield return Wait.For(VideoOffer.Redeem(OnCompleteVideoAds, onCompleteVideoFailed, onClosed: onRewardVideoClosed));
     }
 
     private static void onCompleteVideoFailed() => Log.Info("Ads reward failed");
+
+    // The card waits for nothing while the video plays, so its closing changes nothing.
+    private static void onRewardVideoClosed()
+    {
+    }
 
     private void OnCompleteVideoAds()
     {

@@ -38,9 +38,12 @@ public sealed class UIBtnClaimFreeMusic : Component
             User.UnlockSong(song.ID);
             UseUpClaim();
             SongLaunch.Begin(song, GameMode.Easy);
-            GUIManager.Current.StartRoutine(SongLaunch.EnterStage());
+            GUIManager.Current.StartRoutine(StartLevelDelay());
         }
     }
+
+    /// <summary>The deferred start of the claimed song, on the road that the song cards take too.</summary>
+    public static IEnumerator<Wait> StartLevelDelay() => SongLaunch.EnterStage();
 
     public void Callback_ClaimGem()
     {
