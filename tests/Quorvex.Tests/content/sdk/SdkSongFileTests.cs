@@ -64,6 +64,22 @@ public sealed class SdkSongFileTests : SdkFixture
         Assert.Equal(stalls ? 4 : 1, Server.Paths.Count(path => path is Music or Mirrored));
     }
 
+    [Fact]
+    public void Only_a_kept_song_file_can_be_given_up()
+    {
+        Server.On(Music, Reply.Ok("music"));
+        var bridge = StartConfigured();
+        bridge.LoadMp3(7, answers.Add, Succeed);
+        OnlyAnswer();
+        var others = new[] { Test.Home["data/ZOR_Config.json"], Test.Home.Write("settings.mp3", "mine") };
+
+        Array.ForEach(others, bridge.DropFile);
+        bridge.DropFile(Test.Home["data/7.mp3"]);
+
+        Assert.All(others, path => Assert.True(File.Exists(path)));
+        Assert.False(File.Exists(Test.Home["data/7.mp3"]));
+    }
+
     [Theory]
     [InlineData(1, "Song not in list config zor", "Song Id null")]
     [InlineData(9, "Content mp3 not in list config zor", "Content midi not in list config zor")]
