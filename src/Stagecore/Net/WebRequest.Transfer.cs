@@ -9,6 +9,7 @@ public sealed partial class WebRequest
     private volatile bool isAwaitingServer;
     private volatile float progress;
     private double lastHeardAt;
+    private long bytesReceived;
 
     private Outcome ReadFile()
     {
@@ -75,6 +76,7 @@ public sealed partial class WebRequest
             SizeLimits.Check(body.Length + count, SizeLimits.Download);
             body.Write(chunk, 0, count);
             progress = announced > 0 ? (float)body.Length / announced : 0f;
+            Interlocked.Exchange(ref bytesReceived, body.Length);
             Volatile.Write(ref lastHeardAt, Time.Real);
         }
 

@@ -40,6 +40,9 @@ public sealed partial class WebRequest
     /// <summary>From 0 to 1; it stays 0 until the end when the server names no length.</summary>
     public float Progress => IsDone ? 1f : progress;
 
+    /// <summary>How much of the body has arrived, whether or not the server named its length.</summary>
+    public long BytesReceived => Interlocked.Read(ref bytesReceived);
+
     /// <summary>Why the request failed: no answer, a status of 400 or more, or content that does not decode. Null otherwise.</summary>
     public string? Error => outcome?.Error;
 
@@ -86,6 +89,9 @@ public sealed partial class WebRequest
 
     /// <summary>Ends a request that is not done yet as a failure.</summary>
     public void Abort() => outcome ??= GiveUp("Request aborted");
+
+    /// <summary>Ends a request that is not done yet as timed out, for a caller that keeps its own time.</summary>
+    public void TimeOut() => outcome ??= GiveUp(TimeoutError);
 
     private Outcome? Poll()
     {

@@ -36,6 +36,38 @@ public sealed class SongSourceTests
             service.Server.Paths.Where(path => path != ContentService.ConfigPath).Order());
     }
 
+    [Theory]
+    [InlineData("7.mp3")]
+    [InlineData("7.bin")]
+    public void A_song_file_that_would_not_load_is_fetched_again_on_the_next_launch(string broken)
+    {
+        using var service = new ContentService();
+        var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+        var (music, notes) = (Shipped(original.linkMP3), Shipped(original.linkMidi));
+        service.Server.On("/media/songs/7.mp3", FirstBroken(broken == "7.mp3", Reply.Ok("this is not music"), music));
+
+        // A length announced too short ends the body early, and nothing on the line looks wrong.
+        var cutShort = Reply.Ok(notes) with { AnnouncedLength = notes.Length / 2 };
+        service.Server.On("/media/songs/7.bin", FirstBroken(broken == "7.bin", cutShort, notes));
+        using var game = TestGame.Loading(
+            original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
+            new TestSetup
+            {
+                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
+            });
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+
+        game.RunUntilShown<UIDialogPopup>();
+        Assert.False(File.Exists(game.Home["data/" + broken]));
+        game.Restart();
+
+        Assert.Equal("finish", game.StartSong().RunToResult().result);
+        Assert.Equal(2, service.Server.Paths.Count(path => path == "/media/songs/" + broken));
+        Assert.Equal(File.ReadAllBytes(game.Home["data/" + broken]), broken == "7.mp3" ? music : notes);
+
+        static Reply[] FirstBroken(bool isBroken, Reply broken, byte[] good) => isBroken ? [broken, Reply.Ok(good)] : [Reply.Ok(good)];
+    }
+
     [Fact]
     public void A_drive_folder_shows_up_in_the_menu_and_plays_with_its_own_sounds_speed_and_theme()
     {

@@ -15,6 +15,9 @@ public sealed class ZORHelperBase : SingletonMono<ZORHelperBase>
     public void LoadMidi(long id, Action<string> onFailed, Action<ExtraInfoDownload, string> onSuccess) =>
         ZORSDK.Instance?.GetFileMidi(Numbers.Text(id), onFailed, onSuccess);
 
+    /// <summary>Gives up a file that the SDK handed over and that would not load; the next request fetches it anew.</summary>
+    public void DropFile(string savedPath) => Corvanes.ZOR.Utilities.DeleteLocalSongFile(savedPath);
+
     protected override void OnCreated() => ZORSDK.Instance?.Initialize(ZOR_key, OnInitFail, OnInitSuccess);
 
     private static void OnInitFail(string error) => Log.Error(error);

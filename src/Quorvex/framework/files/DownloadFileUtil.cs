@@ -83,13 +83,13 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
 
         var request = download.CreateRequest().Send();
-        var freezeTime = 0f;
-        while (freezeTime <= download.secondTimeout && !request.IsDone)
+        var freezeTime = new FreezeTime(request);
+        while (freezeTime.Seconds <= download.secondTimeout && !request.IsDone)
         {
             download.processCallback?.Invoke(request.Progress);
 
             // Decoding a song can outlast the time-out on a slow machine, and another try would only slow it further.
-            freezeTime += request.IsAwaitingServer ? Time.Delta : 0f;
+            freezeTime.Count(Time.Delta);
             yield return Wait.NextFrame;
         }
 

@@ -22,6 +22,9 @@ public sealed partial class LevelData
 
     public bool HasFailed => error.Length > 0;
 
+    /// <summary>Whether the level failed because its MIDI file itself cannot be read.</summary>
+    public bool HasUnreadableMidi { get; private set; }
+
     private string Census => $"ball: {ballList.Count}   Obstacle: {obstacleList.Count}";
 
     private void Clear()

@@ -28,7 +28,16 @@ public sealed partial class GamePlayUtilities
             {
                 Log.Error("Load from zor");
                 (request.midiPath, request.injectedData) = (savedPath, download.bytes);
-                generator.CreateLevelFromMidiAsset(request, OnBuilt);
+                generator.CreateLevelFromMidiAsset(request, () =>
+                {
+                    // The service's copies are kept for good, so one that cannot be read must not stay.
+                    if (generator.levelData.HasUnreadableMidi)
+                    {
+                        ZORHelperBase.Instance.DropFile(savedPath);
+                    }
+
+                    OnBuilt();
+                });
             });
         }
         else

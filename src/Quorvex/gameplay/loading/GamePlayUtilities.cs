@@ -82,6 +82,12 @@ public sealed partial class GamePlayUtilities
     {
         var decoding = Background.Run(() => Corvanes.ZOR.Utilities.GetAudioClipCompressed(path));
         yield return Wait.For(decoding);
+        if (decoding.Result is null)
+        {
+            // The service's copies are kept for good, so one that does not play must not stay.
+            ZORHelperBase.Instance.DropFile(path);
+        }
+
         onDone(decoding.Result);
     }
 

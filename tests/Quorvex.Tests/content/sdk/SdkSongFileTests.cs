@@ -42,6 +42,45 @@ public sealed class SdkSongFileTests : SdkFixture
     }
 
     [Theory]
+    [InlineData(false, "in 7.mp3, try 0")]
+    [InlineData(true, EventCallback.get_mp3_timeout)]
+    public void A_slow_link_has_time_while_it_delivers_and_a_stalled_one_times_out_as_before(bool stalls, string answer)
+    {
+        var body = new byte[20_000];
+        var reply = stalls
+            ? Reply.Ok(body) with { SecondHalfAfter = new TaskCompletionSource().Task }
+            : Reply.Ok(body) with { BytesPerSecond = 10_000 };
+        Server.On(Music, reply);
+        Server.On(Mirrored, reply);
+        var bridge = StartConfigured();
+        (Test.Host.FrameTime, Test.Host.RemotePatience) = (0.1, TimeSpan.FromMilliseconds(20));
+        var asked = Time.Now;
+
+        bridge.LoadMp3(7, answers.Add, Succeed);
+
+        // About ten seconds of frames pass while the slow body comes, twice the time-out of a try.
+        Assert.EndsWith(answer, OnlyAnswer());
+        Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : 7, stalls ? 24 : 30);
+        Assert.Equal(stalls ? 4 : 1, Server.Paths.Count(path => path is Music or Mirrored));
+    }
+
+    [Fact]
+    public void Only_a_kept_song_file_can_be_given_up()
+    {
+        Server.On(Music, Reply.Ok("music"));
+        var bridge = StartConfigured();
+        bridge.LoadMp3(7, answers.Add, Succeed);
+        OnlyAnswer();
+        var others = new[] { Test.Home["data/ZOR_Config.json"], Test.Home.Write("settings.mp3", "mine") };
+
+        Array.ForEach(others, bridge.DropFile);
+        bridge.DropFile(Test.Home["data/7.mp3"]);
+
+        Assert.All(others, path => Assert.True(File.Exists(path)));
+        Assert.False(File.Exists(Test.Home["data/7.mp3"]));
+    }
+
+    [Theory]
     [InlineData(1, "Song not in list config zor", "Song Id null")]
     [InlineData(9, "Content mp3 not in list config zor", "Content midi not in list config zor")]
     public void A_file_that_is_not_listed_fails_at_once(long id, string musicMessage, string notesMessage)

@@ -1,3 +1,4 @@
+using Corvanes.Utils;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -57,10 +58,9 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         }
     }
 
-    private static WebRequest Send(string url, float secondTimeout, bool isConditional)
+    private static WebRequest Send(string url, bool isConditional)
     {
         var request = WebRequest.Get(url);
-        request.TimeoutSeconds = secondTimeout;
         request.Headers["Cookie"] = "bundleID=" + Device.BundleId;
         if (isConditional && Preferences.GetString(LAST_MODIFIED) is { Length: > 0 } lastModified)
         {
@@ -76,12 +76,19 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         for (var tryIndex = 0; ; tryIndex++)
         {
             var isConditional = isCache && tryIndex == 0;
-            var request = Send(url, secondTimeout, isConditional);
+            var request = Send(url, isConditional);
             var onProgress = requestMappingProcess.GetValueOrDefault(url);
+
+            // The time-out is real time in which nothing arrives: a large song on a slow link is worth the wait.
+            var freezeTime = new FreezeTime(request);
             while (!request.IsDone)
             {
                 onProgress?.Invoke(request.Progress);
                 yield return Wait.NextFrame;
+                if (freezeTime.Count(Time.UnscaledDelta) > secondTimeout)
+                {
+                    request.TimeOut();
+                }
             }
 
             if (request.Error is not { } error)

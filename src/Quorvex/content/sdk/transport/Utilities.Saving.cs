@@ -29,6 +29,29 @@ public static partial class Utilities
         }
     }
 
+    /// <summary>
+    /// Removes the local copy of a song file, with any save of it still to come, so that the next request for its link
+    /// fetches it again. Only a file directly in the writable folder that a link could have named is touched.
+    /// </summary>
+    public static void DeleteLocalSongFile(string localPath)
+    {
+        var name = Path.GetFileName(localPath);
+        if (!IsSongFileName(name) || GetWritablePath(name) != localPath)
+        {
+            return;
+        }
+
+        Shared.dicCacheSafeLater.Remove(name);
+        try
+        {
+            File.Delete(localPath);
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            Log.Alert("Delete file fail: " + exception.Message);
+        }
+    }
+
     private static IEnumerator<Wait> WriteLater(SafeDataSave save, float seconds)
     {
         yield return Wait.RealSeconds(seconds);

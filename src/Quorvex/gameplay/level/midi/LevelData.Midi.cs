@@ -129,6 +129,7 @@ public sealed partial class LevelData
             if (notes is null)
             {
                 Log.Warning("Content load failed");
+                HasUnreadableMidi = true;
                 Fail("The MIDI file has no notes.");
                 return;
             }
@@ -140,6 +141,7 @@ public sealed partial class LevelData
         void OnError(string message)
         {
             Log.Error($"Error:{message}");
+            HasUnreadableMidi = true;
             Fail($"The MIDI file cannot be read: {message}");
         }
     }
