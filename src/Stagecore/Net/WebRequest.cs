@@ -80,13 +80,6 @@ public sealed partial class WebRequest
         return this;
     }
 
-    /// <summary>Holds up the calling thread, and with it the frame, until the request is done or has failed at the limit.</summary>
-    public WebRequest Block(TimeSpan limit)
-    {
-        outcome ??= work is not null && work.Wait(limit) ? work.Result : GiveUp(TimeoutError);
-        return this;
-    }
-
     /// <summary>Ends a request that is not done yet as a failure.</summary>
     public void Abort() => outcome ??= GiveUp("Request aborted");
 

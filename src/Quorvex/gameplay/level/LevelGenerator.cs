@@ -3,8 +3,8 @@ using Quorvex.GameSystem;
 namespace Quorvex.Gameplay;
 
 /// <summary>
-/// Builds a song's level and queues its boxes and obstacles with the spawner. Each builder calls back before it returns;
-/// whether it succeeded is told by <see cref="LevelData.HasFailed"/>.
+/// Builds a song's level and queues its boxes and obstacles with the spawner. A table is built before its builder returns,
+/// a MIDI level once its files have come; whether it succeeded is told by <see cref="LevelData.HasFailed"/>.
 /// </summary>
 public sealed partial class LevelGenerator : Component
 {
@@ -35,16 +35,17 @@ public sealed partial class LevelGenerator : Component
     public void CreateLevelFromMidiAsset(LevelData.RequestData request, Action? onDone)
     {
         var isAuto = request.configPath == LevelData.RequestData.Auto;
-        Action<LevelData> load = (request.injectedData is not null, isAuto, SongFiles.IsLink(request.configPath)) switch
+        var level = new LevelData { requestData = request };
+        var load = (request.injectedData is not null, isAuto, SongFiles.IsLink(request.configPath)) switch
         {
-            (true, true, _) => level => level.LoadWithInjectedDataAndAutoGenerate(),
-            (true, _, true) => level => level.DownloadAssetWithInjectedData(),
-            (true, _, _) => level => level.LoadWithInjectedData(),
-            (_, _, true) => level => level.DownloadAsset(),
-            (_, true, _) => level => level.LoadFromStreammingAsset(request.midiPath),
-            _ => level => level.LoadFromStreammingAsset(),
+            (true, true, _) => level.LoadWithInjectedDataAndAutoGenerate(),
+            (true, _, true) => level.DownloadAssetWithInjectedData(),
+            (true, _, _) => level.LoadWithInjectedData(),
+            (_, _, true) => level.DownloadAsset(),
+            (_, true, _) => level.LoadFromStreammingAsset(request.midiPath),
+            _ => level.LoadFromStreammingAsset(),
         };
-        Build(new LevelData { requestData = request }, load, onDone);
+        StartRoutine(C_Build(level, load, onDone));
     }
 
     /// <summary>Queues the level once more, for a song clock that has been set back to its start.</summary>
@@ -98,6 +99,19 @@ public sealed partial class LevelGenerator : Component
     {
         levelData = cacheLevelDataEndlessLoop = level;
         fill(level);
+        Place(level, onDone);
+    }
+
+    /// <summary>For the levels whose files are fetched: the frames go on while they come.</summary>
+    private IEnumerator<Wait> C_Build(LevelData level, IEnumerator<Wait> fill, Action? onDone)
+    {
+        levelData = cacheLevelDataEndlessLoop = level;
+        yield return Wait.For(fill);
+        Place(level, onDone);
+    }
+
+    private void Place(LevelData level, Action? onDone)
+    {
         if (!level.HasFailed)
         {
             LoopGame();

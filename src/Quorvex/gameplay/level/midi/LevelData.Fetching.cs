@@ -1,38 +1,58 @@
+using System.Runtime.CompilerServices;
 using Stagecore.Net;
 
 namespace Quorvex.Gameplay;
 
-// The ways in which a MIDI file and its note configuration are fetched. All of them hold up the frame.
+// The ways in which a MIDI file and its note configuration are fetched. Each is a routine for the level generator to
+// run, so that the frames, and the loading screen with them, go on while a file is on its way.
 public sealed partial class LevelData
 {
-    private static readonly TimeSpan FetchLimit = TimeSpan.FromSeconds(5);
+    /// <summary>Real seconds that each file has; a configured level from two links can take twice as long.</summary>
+    private const float FetchLimitSeconds = 5f;
 
-    public void LoadFromStreammingAsset(string fileName) => Generate(FetchShipped(fileName));
+    /// <summary>Delivers a file into the box, or leaves it empty after setting <see cref="error"/>.</summary>
+    private delegate IEnumerator<Wait> Fetch(string name, StrongBox<byte[]?> file);
 
-    public void DownloadAsset(string link) => Generate(FetchLink(link));
+    public IEnumerator<Wait> LoadFromStreammingAsset(string fileName) => Generate(FetchShipped, fileName);
 
-    public void LoadWithInjectedDataAndAutoGenerate() => Generate(requestData.injectedData);
+    public IEnumerator<Wait> DownloadAsset(string link) => Generate(FetchLink, link);
 
-    public void LoadFromStreammingAsset() => Configure(FetchShipped(requestData.midiPath), FetchShipped);
+    public IEnumerator<Wait> LoadWithInjectedDataAndAutoGenerate() => Generate(TakeInjected, "");
 
-    public void DownloadAsset() => Configure(FetchLink(requestData.midiPath), FetchLink);
+    public IEnumerator<Wait> LoadFromStreammingAsset() => Configure(FetchShipped, requestData.midiPath, FetchShipped);
 
-    public void DownloadAssetWithInjectedData() => Configure(requestData.injectedData, FetchLink);
+    public IEnumerator<Wait> DownloadAsset() => Configure(FetchLink, requestData.midiPath, FetchLink);
 
-    public void LoadWithInjectedData() => Configure(requestData.injectedData, FetchShipped);
+    public IEnumerator<Wait> DownloadAssetWithInjectedData() => Configure(TakeInjected, "", FetchLink);
 
-    /// <returns>The file, or nothing after <see cref="error"/> has been set.</returns>
-    public byte[]? LoadFileForAndroid(string address)
+    public IEnumerator<Wait> LoadWithInjectedData() => Configure(TakeInjected, "", FetchShipped);
+
+    /// <summary>Puts the file into the box once it has come, or nothing after <see cref="error"/> has been set.</summary>
+    public IEnumerator<Wait> LoadFileForAndroid(string address, StrongBox<byte[]?> file)
     {
-        var request = WebRequest.Get(address).Send().Block(FetchLimit);
-        return request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address));
+        var request = WebRequest.Get(address);
+        request.TimeoutSeconds = FetchLimitSeconds;
+        yield return request.Send().Finished;
+        file.Value = request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address));
     }
 
-    private byte[]? FetchShipped(string name) =>
-        SongFiles.ShippedPath(name) is { } path ? LoadFileForAndroid(path) : Refuse(SongFiles.Unavailable(name));
+    private IEnumerator<Wait> FetchShipped(string name, StrongBox<byte[]?> file) =>
+        SongFiles.ShippedPath(name) is { } path ? LoadFileForAndroid(path, file) : Refused(SongFiles.Unavailable(name));
 
-    private byte[]? FetchLink(string link) =>
-        Addresses.IsWeb(link) ? LoadFileForAndroid(link) : Refuse($"\"{link}\" is not a web address.");
+    private IEnumerator<Wait> FetchLink(string link, StrongBox<byte[]?> file) =>
+        Addresses.IsWeb(link) ? LoadFileForAndroid(link, file) : Refused($"\"{link}\" is not a web address.");
+
+    private IEnumerator<Wait> TakeInjected(string _, StrongBox<byte[]?> file)
+    {
+        file.Value = requestData.injectedData;
+        yield break;
+    }
+
+    private IEnumerator<Wait> Refused(string reason)
+    {
+        Refuse(reason);
+        yield break;
+    }
 
     private byte[]? Refuse(string reason)
     {
@@ -40,19 +60,29 @@ public sealed partial class LevelData
         return null;
     }
 
-    private void Generate(byte[]? midi)
+    private IEnumerator<Wait> Generate(Fetch fetchMidi, string midiName)
     {
-        if (midi is not null)
+        var midi = new StrongBox<byte[]?>();
+        yield return Wait.For(fetchMidi(midiName, midi));
+        if (midi.Value is not null)
         {
-            LoadFromBytes(midi);
+            LoadFromBytes(midi.Value);
         }
     }
 
-    private void Configure(byte[]? midi, Func<string, byte[]?> fetch)
+    private IEnumerator<Wait> Configure(Fetch fetchMidi, string midiName, Fetch fetchConfig)
     {
-        if (midi is not null && fetch(requestData.configPath) is { } config)
+        var (midi, config) = (new StrongBox<byte[]?>(), new StrongBox<byte[]?>());
+        yield return Wait.For(fetchMidi(midiName, midi));
+        if (midi.Value is null)
         {
-            LoadFromBytes(midi, config);
+            yield break;
+        }
+
+        yield return Wait.For(fetchConfig(requestData.configPath, config));
+        if (config.Value is not null)
+        {
+            LoadFromBytes(midi.Value, config.Value);
         }
     }
 }
