@@ -36,7 +36,7 @@ public static partial class Utilities
     public static void DeleteLocalSongFile(string localPath)
     {
         var name = Path.GetFileName(localPath);
-        if (!IsSongFileName(name) || GetWritablePath(name) != localPath)
+        if (RefusalOfSongFileName(name) is not null || GetWritablePath(name) != localPath)
         {
             return;
         }
