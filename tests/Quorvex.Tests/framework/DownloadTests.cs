@@ -50,21 +50,23 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 20_000)]
+    [InlineData(false, 30_000)]
     [InlineData(true, 0)]
     public void A_slow_link_has_time_while_it_delivers_and_a_stalled_one_times_out_as_before(bool stalls, int length)
     {
-        var body = new byte[20_000];
+        var body = new byte[30_000];
         var reply = stalls
             ? Reply.Ok(body) with { SecondHalfAfter = new TaskCompletionSource().Task }
             : Reply.Ok(body) with { BytesPerSecond = 10_000 };
         var url = server.On("/song", reply);
-        test.Host.FrameTime = 0.1;
+
+        // Each frame waits up to 50 ms of real time for the server, so a try has a second of real time to see a byte.
+        (test.Host.FrameTime, test.Host.RemotePatience) = (0.1, TimeSpan.FromMilliseconds(50));
 
         Download(url, version: -1, timeout: 2);
         test.RunUntil(() => answers.Count > 0);
 
-        // About ten seconds of frames pass while the slow body comes, every tenth of a second of it bringing more.
+        // About six seconds of frames pass while the slow body comes, every tenth of a second of it bringing more.
         Assert.Equal(length, Assert.Single(answers)?.Bytes.Length ?? 0);
         Assert.InRange(test.Host.Seconds, stalls ? 8 : 4, stalls ? 12 : 30);
         Assert.Equal(stalls ? 4 : 1, server.Requests.Count);
