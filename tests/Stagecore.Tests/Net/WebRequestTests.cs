@@ -48,7 +48,7 @@ public sealed class WebRequestTests : IDisposable
         [
             (WebRequest.Get(server.Address + "/missing"), "The server answered 404"),
             (WebRequest.Get(server.On("/dropped", Reply.Drop)), "The answer was cut short."),
-            (WebRequest.Get(ClosedPort() + "/song"), "The server refused the connection."),
+            (WebRequest.Get(LoopbackServer.Refusing + "/song"), "The server refused the connection."),
             (WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })), "limit"),
             (WebRequest.GetClip(server.On("/page.mp3", Reply.Ok("<html>"))), ""),
             (WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))), ""),
@@ -83,16 +83,6 @@ public sealed class WebRequestTests : IDisposable
         test.Step();
 
         Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
-    }
-
-    /// <summary>The address of a port on which nothing listens any more.</summary>
-    private static string ClosedPort()
-    {
-        var listener = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
-        listener.Start();
-        var port = ((System.Net.IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return $"http://127.0.0.1:{port}";
     }
 
     private WebRequest Finish(WebRequest request)
