@@ -23,6 +23,19 @@ public sealed class LoopbackServer : IDisposable
     /// <summary>Scheme, host and port, without a closing slash.</summary>
     public string Address { get; }
 
+    /// <summary>The address of a port on this machine on which nothing listens, so that a connection is refused.</summary>
+    public static string Refusing
+    {
+        get
+        {
+            var probe = new TcpListener(IPAddress.Loopback, 0);
+            probe.Start();
+            var port = ((IPEndPoint)probe.LocalEndpoint).Port;
+            probe.Stop();
+            return $"http://127.0.0.1:{port}";
+        }
+    }
+
     public IReadOnlyList<ReceivedRequest> Requests => [.. requests];
 
     public IReadOnlyList<string> Paths => [.. requests.Select(request => request.Path)];

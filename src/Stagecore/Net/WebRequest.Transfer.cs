@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Security.Authentication;
 using Stagecore.Storage;
 
@@ -19,7 +20,8 @@ public sealed partial class WebRequest
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            return new Outcome { Error = exception.Message };
+            // The message of a missing file names the whole path, which tells of the player's machine.
+            return new Outcome { Error = exception is FileNotFoundException or DirectoryNotFoundException ? MissingFile : exception.Message };
         }
     }
 
@@ -34,7 +36,7 @@ public sealed partial class WebRequest
             var answer = new Outcome
             {
                 Status = status,
-                Error = status >= 400 ? $"HTTP/{response.Version} {status} {response.ReasonPhrase}" : null,
+                Error = status >= 400 ? $"The server answered {status} {response.ReasonPhrase}." : null,
                 Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                     .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
                 Body = await ReadBody(response.Content, stop.Token),
@@ -46,10 +48,21 @@ public sealed partial class WebRequest
         catch (Exception exception)
         {
             // Whatever a peer or an address provokes in the client is this request's failure, not the program's.
-            // Why a certificate was refused is told only by the exception within.
-            return new Outcome { Error = (exception.InnerException as AuthenticationException ?? exception).Message };
+            return new Outcome { Error = Described(exception) };
         }
     }
+
+    /// <summary>In words that tell whoever put the file there what to mend.</summary>
+    private static string Described(Exception exception) => exception switch
+    {
+        HttpRequestException { InnerException: SocketException { SocketErrorCode: SocketError.ConnectionRefused } } =>
+            "The server refused the connection.",
+        HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded }
+            or HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded } => "The answer was cut short.",
+
+        // Why a certificate was refused is told only by the exception within.
+        _ => (exception.InnerException as AuthenticationException ?? exception).Message,
+    };
 
     private HttpRequestMessage BuildMessage()
     {

@@ -9,7 +9,9 @@ public sealed partial class WebRequest
 {
     /// <summary>A peer that says nothing for this long is given up, whatever the time-out.</summary>
     private const double LongestSilence = 30;
-    private const string TimeoutError = "Request timeout";
+    /// <summary>The <see cref="Error"/> of a request that ran out of time.</summary>
+    public const string TimeoutError = "Request timeout";
+    private const string MissingFile = "There is no such file.";
 
     private readonly Func<byte[], object>? decode;
     private readonly IReadOnlyDictionary<string, string>? form;

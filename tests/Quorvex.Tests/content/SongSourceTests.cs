@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
@@ -82,16 +83,41 @@ public sealed class SongSourceTests
         Assert.Equal("own.wav", Path.GetFileName(Assert.Single(Directory.GetFiles(game.Home["data/extracted"]))));
     }
 
-    [Fact]
-    public void Music_that_has_gone_from_the_drive_is_a_failed_load()
+    [Theory]
+    [InlineData("text", "\"Bus.mp3\" cannot be played. The file is not an mp3, Ogg or WAV sound.")]
+    [InlineData("empty", "\"Bus.mp3\" cannot be played. The sound file is empty.")]
+    [InlineData("half", "\"Bus.mp3\" cannot be played. The sound file is cut short.")]
+    [InlineData("gone", "\"Bus.mp3\" cannot be read from the drive folder.")]
+    public void Drive_music_that_cannot_be_played_fails_the_load_at_once_with_the_reason(string fault, string reason)
     {
         using var game = AtTheMenuOfADriveFolder();
-        File.Delete(game.Home["drive/Bus.mp3"]);
+        var music = game.Home["drive/Bus.mp3"];
+        var wav = TestLevel.Wav(8f);
+        switch (fault)
+        {
+            case "text": File.WriteAllText(music, "notes for the next verse"); break;
+            case "empty": File.WriteAllBytes(music, []); break;
+            case "half": File.WriteAllBytes(music, wav[..(wav.Length / 2)]); break;
+            default: File.Delete(music); break;
+        }
 
         game.Tap("Song/Play");
 
-        game.RunUntilShown<UIDialogPopup>();
+        Assert.Contains(reason, game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout / 2).messageText.Value);
         game.RunUntilShown<UIMainMenu>();
+    }
+
+    [Fact]
+    public void Drive_music_in_six_channels_plays_in_stereo()
+    {
+        using var game = AtTheMenuOfADriveFolder();
+        game.Home.Write("drive/Bus.mp3", TestLevel.Wav(8f, channels: 6));
+
+        game.Tap("Song/Play");
+        game.StartSong();
+
+        Assert.Equal(2, SoundManager.Current.soundClips[GSystem.MAIN_SOUND_NAME].Waveform!.Channels);
+        Assert.Equal("finish", game.RunToResult().result);
     }
 
     [Fact]

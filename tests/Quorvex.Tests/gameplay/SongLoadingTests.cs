@@ -2,6 +2,7 @@ using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
+using Quorvex.Tests.Content;
 using Stagecore.Storage;
 
 namespace Quorvex.Tests.Gameplay;
@@ -18,8 +19,8 @@ public sealed class SongLoadingTests
     /// <summary>A song, the content of the file "x" that it may name, and what the dialog must say.</summary>
     private static readonly Dictionary<string, (SongDataData Song, TestFile? File, string Reason)> Failures = new()
     {
-        ["missing music"] = (Song with { linkMP3 = "x" }, null, "The music could not be loaded."),
-        ["music that is no sound"] = (Song with { linkMP3 = "x" }, "<html>", "The music could not be loaded."),
+        ["missing music"] = (Song with { linkMP3 = "x" }, null, "\"x\" could not be loaded. There is no such file."),
+        ["music that is no sound"] = (Song with { linkMP3 = "x" }, "<html>", "\"x\" could not be loaded. The file is not an mp3"),
         ["missing level"] = (Song with { linkCSV = "x.csv" }, null, "\"x.csv\" could not be loaded."),
         ["corrupt level"] = (Song with { linkCSV = "Test/short.csv" }, null, "The level table cannot be read."),
         ["older table without boxes"] = (Song with { linkMidi = "csv", linkCSV = "x" }, "header\n", "The level has no boxes."),
@@ -29,7 +30,8 @@ public sealed class SongLoadingTests
         ["folder outside the archive"] = (Song with { songName_Singer = ".." }, null, "no sounds for this song"),
         ["truncated MIDI"] = (Automatic, Melody[..^9], "The MIDI file cannot be read"),
         ["garbage MIDI"] = (Automatic, "not a MIDI file at all", "The MIDI file cannot be read"),
-        ["MIDI without a melody"] = (Automatic, TestMidi.File(TestMidi.Track("Drums", 8)), "The level has no boxes."),
+        ["MIDI without a melody"] =
+            (Automatic, TestMidi.File(TestMidi.Track("Drums", 8)), "The level has no boxes. The notes are read from the track named \"FL Keys\"."),
         ["missing configuration"] = (Configured, null, "\"x\" could not be loaded."),
         ["bad configuration"] = (Configured, "header\n1,1,red,Z9,0", "Wrong location format Z9 at line 1,1,red,Z9,0"),
         ["link that is no web address"] = (Configured with { linkCSV = "http://localhost/x" }, null, "is not a web address."),
@@ -113,6 +115,44 @@ public sealed class SongLoadingTests
         GamePlayConstant.Instance.isZelvatoneInstant = true;
         game.RunUntilReady();
         Assert.Equal((1, 2), (server.Paths.Count(path => path == "/music"), server.Paths.Count(path => path == "/level.csv")));
+    }
+
+    /// <summary>A file of the content service, what the service does when it is asked for, and what the dialog must say.</summary>
+    public static TheoryData<string, string, string> ServiceFailures => new()
+    {
+        { "mp3", "missing", "Failed to download mp3 file. The server answered 404" },
+        { "mp3", "cut short", "Failed to download mp3 file. The answer was cut short." },
+        { "mp3", "refused", "Failed to download mp3 file. The server refused the connection." },
+        { "bin", "missing", "Failed to download midi file. The server answered 404" },
+    };
+
+    [Theory]
+    [MemberData(nameof(ServiceFailures))]
+    public void A_file_that_the_content_service_cannot_deliver_fails_the_load_at_once_with_the_reason(
+        string file, string fault, string reason)
+    {
+        using var service = new ContentService();
+        if (fault == "refused")
+        {
+            service.Publish(service.Config(link: LoopbackServer.Refusing + "/media/"));
+        }
+
+        service.Server.On($"/media/songs/7.{file}", fault == "missing" ? Reply.Status(404) : Reply.Drop);
+        var song = file == "mp3" ? Song with { zorID = 7, linkMP3 = "zor" } : Automatic with { zorID = 7, linkMidi = "zor" };
+        var setup = new TestSetup { Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address } };
+        using var game = TestGame.Loading(Levels.Short, setup, song);
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+
+        Assert.Contains(reason, FailureText(game));
+    }
+
+    [Fact]
+    public void A_song_on_the_web_whose_music_is_missing_says_so()
+    {
+        using var server = new LoopbackServer();
+        using var game = TestGame.Loading(Levels.Short, song: Song with { linkMP3 = server.Address + "/music.mp3" });
+
+        Assert.Contains("\"music.mp3\" could not be loaded. The server answered 404", FailureText(game));
     }
 
     [Fact]

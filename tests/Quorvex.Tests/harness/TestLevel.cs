@@ -19,13 +19,14 @@ public sealed class TestLevel
     /// <summary>Music that lasts a little longer than the level: a quiet tone, as a WAV file.</summary>
     public byte[] Music => Wav(End + 3f);
 
-    public static byte[] Wav(float seconds)
+    /// <param name="channels">Each carries the same tone.</param>
+    public static byte[] Wav(float seconds, int channels = 1)
     {
         const int Rate = 8000;
-        var samples = Enumerable.Range(0, (int)(seconds * Rate))
-            .Select(i => (byte)(128 + (20 * Math.Sin(Math.Tau * 220 * i / Rate)))).ToArray();
+        var samples = Enumerable.Range(0, (int)(seconds * Rate) * channels)
+            .Select(i => (byte)(128 + (20 * Math.Sin(Math.Tau * 220 * (i / channels) / Rate)))).ToArray();
         using var file = new MemoryStream();
-        using (var writer = new NAudio.Wave.WaveFileWriter(file, new NAudio.Wave.WaveFormat(Rate, bits: 8, channels: 1)))
+        using (var writer = new NAudio.Wave.WaveFileWriter(file, new NAudio.Wave.WaveFormat(Rate, bits: 8, channels)))
         {
             writer.Write(samples, 0, samples.Length);
         }

@@ -38,6 +38,20 @@ public sealed class DecodingTests : AudioTest
         Assert.Contains(reason, failure.Message);
     }
 
+    [Fact]
+    public void A_surround_wav_is_mixed_down_to_stereo_as_other_decoders_do()
+    {
+        // 0.3 s at 8 kHz of a 440 Hz tone at 0.5 in front left, centre and back right, and 100 Hz in the low-frequency
+        // channel. A common mixdown of it peaks at 0.354 on the left and 0.293 on the right.
+        var clip = AudioClip.Decode(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Audio", "Surround", "5.1.wav")));
+        var samples = clip.Waveform!.Samples.ToArray();
+        float PeakOf(int side) => samples.Where((_, i) => i % 2 == side).Max(sample => Math.Abs(sample / 32768f));
+
+        Assert.Equal((2, 2400), (clip.Waveform.Channels, clip.SampleCount));
+        Assert.Equal(0.354, PeakOf(0), 0.002);
+        Assert.Equal(0.293, PeakOf(1), 0.002);
+    }
+
     [Theory(Timeout = 120_000)]
     [MemberData(nameof(Clicks))]
     public Task A_damaged_file_is_decoded_or_refused(string file) => Task.Run(() =>

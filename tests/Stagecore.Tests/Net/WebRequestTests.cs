@@ -41,26 +41,31 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void Whatever_goes_wrong_is_a_failed_request_with_a_message()
+    public void Whatever_goes_wrong_is_a_failed_request_with_a_message_that_says_what()
     {
         test.Home.Write("secret", "outside the shipped folder");
-        WebRequest[] requests =
+        (WebRequest Request, string Words)[] failures =
         [
-            WebRequest.Get(server.Address + "/missing"),
-            WebRequest.Get(server.On("/dropped", Reply.Drop)),
-            WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })),
-            WebRequest.GetClip(server.On("/page.mp3", Reply.Ok("<html>"))),
-            WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))),
-            WebRequest.GetClip(test.Home.Write("empty.ogg", "")),
-            WebRequest.Get(test.Home["missing"]),
-            WebRequest.Get(test.Home.Path),
-            WebRequest.Get(Addresses.Package + "/../secret"),
-            WebRequest.Get("ftp://example.com/song"),
-            WebRequest.Get("http://"),
+            (WebRequest.Get(server.Address + "/missing"), "The server answered 404"),
+            (WebRequest.Get(server.On("/dropped", Reply.Drop)), "The answer was cut short."),
+            (WebRequest.Get(LoopbackServer.Refusing + "/song"), "The server refused the connection."),
+            (WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })), "limit"),
+            (WebRequest.GetClip(server.On("/page.mp3", Reply.Ok("<html>"))), ""),
+            (WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))), ""),
+            (WebRequest.GetClip(test.Home.Write("empty.ogg", "")), "The sound file is empty."),
+            (WebRequest.Get(test.Home["missing"]), "There is no such file."),
+            (WebRequest.Get(test.Home.Path), ""),
+            (WebRequest.Get(Addresses.Package + "/../secret"), ""),
+            (WebRequest.Get("ftp://example.com/song"), ""),
+            (WebRequest.Get("http://"), ""),
         ];
 
-        Assert.All(requests, request => Assert.False(string.IsNullOrEmpty(Finish(request).Error), request.Url));
-        Assert.Contains("limit", requests[2].Error);
+        Assert.All(failures, failure =>
+        {
+            var error = Finish(failure.Request).Error;
+            Assert.False(string.IsNullOrEmpty(error), failure.Request.Url);
+            Assert.Contains(failure.Words, error);
+        });
     }
 
     [Theory]

@@ -83,32 +83,58 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         }
     }
 
-    /// <summary>Answers with no clip when there is no such file.</summary>
-    public void GetMp3FromName(string fileName, Action<AudioClip?> onDone)
+    /// <summary>
+    /// Answers with the clip. When there is none, because the file is missing, unreadable or no sound,
+    /// <paramref name="onError"/> is told why in words for the song's author. Without it a missing file is answered with
+    /// no clip, and the others only logged.
+    /// </summary>
+    public void GetMp3FromName(string fileName, Action<AudioClip?> onDone, Action<string>? onError = null)
     {
         onDownloadMp3Done = onDone;
-        Fetch(mp3FileList, fileName, "", Decode, onMissing: () => onDone(null));
+        Fetch(
+            mp3FileList, fileName, "", Decode, onMissing: () => Refuse($"The file \"{fileName}\" is not in the drive folder.", true),
+            onNothing: () => Refuse($"The file \"{fileName}\" cannot be read from the drive folder."));
 
         void Decode(byte[] content)
         {
             Log.Info("download mp3 file done " + content.Length);
             if (ReferenceEquals(onDownloadMp3Done, onDone) && FileUtilities.SaveFile(content, MusicFile) is { } path)
             {
+                var reason = "";
                 DownloadFileUtil.Instance.OnDownloadFile(
-                    DownloadFileType.DownloadAudioClip, "file://" + path, loaded => Answer(loaded?.Clip), null, MusicTimeout, true);
+                    DownloadFileType.DownloadAudioClip, "file://" + path, loaded => Answer(loaded?.Clip, reason), null, MusicTimeout, true,
+                    failCallback: why => reason = why);
             }
         }
 
-        void Answer(AudioClip? clip)
+        void Answer(AudioClip? clip, string reason)
         {
             if (clip is null)
             {
-                Log.Error($"Error {fileName} cannot be played");
+                Log.Error($"Error {fileName} cannot be played: {reason}");
+                Refuse($"The file \"{fileName}\" cannot be played. {reason}");
             }
             else if (ReferenceEquals(onDownloadMp3Done, onDone))
             {
                 Log.Info("Parse audioclip done " + Numbers.Text(clip.Length));
                 onDone(clip);
+            }
+        }
+
+        void Refuse(string reason, bool isMissing = false)
+        {
+            if (!ReferenceEquals(onDownloadMp3Done, onDone))
+            {
+                return;
+            }
+
+            if (onError is not null)
+            {
+                onError(reason);
+            }
+            else if (isMissing)
+            {
+                onDone(null);
             }
         }
     }
@@ -144,11 +170,14 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         SpeedMC = 100,
     };
 
-    private void Fetch(IEnumerable<DriveFile> files, string fileName, string extension, Action<byte[]> onContent, Action onMissing)
+    /// <param name="onNothing">Hears of a download that brought nothing; without it such a download is not answered.</param>
+    private void Fetch(
+        IEnumerable<DriveFile> files, string fileName, string extension, Action<byte[]> onContent, Action onMissing,
+        Action? onNothing = null)
     {
         if (files.FirstOrDefault(file => file.Name == fileName + extension) is { } found)
         {
-            WhenArrived(Drive.Download(found.Id), onContent);
+            WhenArrived(Drive.Download(found.Id), onContent, onNothing);
         }
         else
         {
@@ -157,7 +186,7 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         }
     }
 
-    private void WhenArrived<T>(Task<T?> request, Action<T> onContent)
+    private void WhenArrived<T>(Task<T?> request, Action<T> onContent, Action? onNothing = null)
         where T : class
     {
         StartRoutine(Steps());
@@ -169,6 +198,10 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
             if (request.Result is { } content)
             {
                 onContent(content);
+            }
+            else
+            {
+                onNothing?.Invoke();
             }
         }
     }

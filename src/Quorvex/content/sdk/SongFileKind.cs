@@ -13,6 +13,7 @@ internal sealed record SongFileKind
         ConfigMissing = EventCallback.config_not_found_mp3,
         TimedOut = EventCallback.get_mp3_timeout,
         TimedOutReason = EventCallback.getMp3FileTimeOut,
+        DownloadFailed = "Failed to download mp3 file.",
         FindLink = (sdk, songId, retryTime) => sdk.interstitialProviders.GetFileMp3(sdk.GetFileMp3Complete, songId, retryTime),
         ReportStart = sdk => sdk.SendEventGetMp3Start,
         ReportLink = sdk => sdk.SendEventStartDownloadMp3Link,
@@ -33,6 +34,7 @@ internal sealed record SongFileKind
         ConfigMissing = EventCallback.config_not_found_midi,
         TimedOut = EventCallback.get_midi_timeout,
         TimedOutReason = EventCallback.get_midi_timeout,
+        DownloadFailed = "Failed to download midi file.",
         FindLink = (sdk, songId, retryTime) => sdk.interstitialProviders.GetFileMidi(sdk.GetFileMidiComplete, songId, retryTime),
         ReportStart = sdk => sdk.SendEventGetMidiStart,
         ReportLink = sdk => sdk.SendEventStartDownloadMidiLink,
@@ -59,8 +61,11 @@ internal sealed record SongFileKind
 
     public required string TimedOut { get; init; }
 
-    /// <summary>What the failure report says, where the caller is told <see cref="TimedOut"/>.</summary>
+    /// <summary>What the failure report says, where the caller is told <see cref="TimedOut"/> or why the download failed.</summary>
     public required string TimedOutReason { get; init; }
+
+    /// <summary>Told to the caller, followed by the reason, when the last try failed for another reason than time.</summary>
+    public required string DownloadFailed { get; init; }
 
     public required Action<ZORSDK, string, int> FindLink { get; init; }
 

@@ -1,3 +1,5 @@
+using Stagecore.Net;
+
 namespace Corvanes.ZOR;
 
 public sealed partial class ZORSDK
@@ -102,6 +104,7 @@ public sealed partial class ZORSDK
         var localPath = Utilities.GetLocalSongFilePath(url, isLocal: false);
         var isKept = Utilities.IsFileExist(localPath, isAbsolutePath: true);
         var progressSum = 1f;
+        var lastError = WebRequest.TimeoutError;
         if (!isKept)
         {
             kind.ReportLink(this)(songId, url);
@@ -117,7 +120,7 @@ public sealed partial class ZORSDK
 
         void OnTryFailed(string error, int tryIndex, string triedUrl)
         {
-            indexTimeout = tryIndex;
+            (indexTimeout, lastError) = (tryIndex, error);
             kind.ReportLink(this)(songId, triedUrl);
         }
 
@@ -134,7 +137,13 @@ public sealed partial class ZORSDK
             // A local copy is never refreshed, so an empty answer must not become one.
             if (download is not { bytes.Length: > 0 })
             {
-                Fail(request, kind.TimedOut, kind.TimedOutReason);
+                var message = (download, lastError) switch
+                {
+                    (not null, _) => $"{kind.DownloadFailed} The server sent an empty file.",
+                    (_, WebRequest.TimeoutError) => kind.TimedOut,
+                    _ => $"{kind.DownloadFailed} {lastError}",
+                };
+                Fail(request, message, kind.TimedOutReason);
             }
             else if (Close(request))
             {

@@ -12,32 +12,41 @@ public enum DownloadFileType
     DownloadAssetBundle,
 }
 
-/// <summary>The game's downloader. Every download answers exactly once: with a request that succeeded, or with nothing.</summary>
+/// <summary>
+/// The game's downloader. Every download answers exactly once: with a request that succeeded, or with nothing. Before
+/// nothing, the fail callback, when there is one, is told why the last try failed.
+/// </summary>
 public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 {
     private const float CacheWriteDelay = 0.5f;
+    private const string NoAnswer = "The server gave no answer in time.";
+    private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
 
     public void OnDownloadFile(
         DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
-        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0)
+        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, Action<string>? failCallback = null)
     {
         Log.Info(("url: " + url).ToColor(Color.Red));
-        Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), wait, null);
+        Begin(
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
+            wait,
+            null);
     }
 
     /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
-        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0) =>
+        Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0,
+        Action<string>? failCallback = null) =>
         Begin(
-            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry),
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
             wait,
             curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null);
 
     public void RetryAttempDownloadFile(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount) =>
-        Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), retryCount);
+        Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, null), retryCount, NoAnswer);
 
     /// <summary>Forgets every download kept so far: the versioned copies in the writable folder and the requests kept by address.</summary>
     public static void ClearCache()
@@ -53,7 +62,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     {
         if (download.url.Length == 0)
         {
-            download.resultCallback?.Invoke(null);
+            GiveUp(download, NoAddress);
             return;
         }
 
@@ -62,7 +71,14 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         StartRoutine(OnDownloadFileRoutine(download with { url = url, secondTimeout = secondTimeout }, 0, wait, cache));
     }
 
-    private void Retry(Download download, int retryCount)
+    private static void GiveUp(Download download, string reason)
+    {
+        download.failCallback?.Invoke(reason);
+        download.resultCallback?.Invoke(null);
+    }
+
+    /// <param name="reason">Why the try failed, for the caller if it was the last.</param>
+    private void Retry(Download download, int retryCount, string reason)
     {
         if (retryCount < download.maxRetry)
         {
@@ -70,7 +86,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
         else
         {
-            download.resultCallback?.Invoke(null);
+            GiveUp(download, reason);
         }
     }
 
@@ -95,7 +111,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
         if (!request.IsDone || request.Error is not null)
         {
-            Retry(download, retryCount);
+            Retry(download, retryCount, request is { IsDone: true, TimedOut: false } ? request.Error! : NoAnswer);
         }
         else
         {
@@ -118,7 +134,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
     private sealed record Download(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
-        float secondTimeout, bool isCacheWWW, int maxRetry)
+        float secondTimeout, bool isCacheWWW, int maxRetry, Action<string>? failCallback)
     {
         public WebRequest CreateRequest() => dType switch
         {

@@ -40,7 +40,7 @@ public sealed partial class GamePlay
             return;
         }
 
-        SongFiles.FetchText(link, table => levelGenerator.HandleVisualCSVData(table ?? "", onDone));
+        SongFiles.FetchText(link, (table, _) => levelGenerator.HandleVisualCSVData(table ?? "", onDone));
     }
 
     /// <summary>A speed that the table left out would keep every box in the fog.</summary>

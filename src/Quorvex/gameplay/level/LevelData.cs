@@ -39,11 +39,12 @@ public sealed partial class LevelData
         Clear();
     }
 
-    private void RequireBoxes()
+    /// <param name="hint">Where the boxes come from, for whoever wrote the level.</param>
+    private void RequireBoxes(string hint = "")
     {
         if (ballList.Count == 0)
         {
-            Fail("The level has no boxes.");
+            Fail($"The level has no boxes. {hint}".TrimEnd());
         }
     }
 }

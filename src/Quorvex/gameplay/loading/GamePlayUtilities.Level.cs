@@ -50,11 +50,11 @@ public sealed partial class GamePlayUtilities
             generator.CreateLevelFromMidiAsset(request, OnBuilt);
         }
 
-        void FetchTable(Action<string, Action> build) => SongFiles.FetchText(request.configPath, table =>
+        void FetchTable(Action<string, Action> build) => SongFiles.FetchText(request.configPath, (table, reason) =>
         {
             if (table is null)
             {
-                Answer(SongFiles.Unavailable(request.configPath));
+                Answer(reason);
             }
             else
             {
@@ -62,7 +62,11 @@ public sealed partial class GamePlayUtilities
             }
         });
 
-        static void OnServiceFailed(string message) => Complain($"Error loading midi from ZOR, {message}");
+        void OnServiceFailed(string message)
+        {
+            Log.Error($"Error loading midi from ZOR, {message}");
+            Answer(message);
+        }
 
         void OnBuilt() => Answer(generator.levelData.error);
 

@@ -32,11 +32,11 @@ public sealed partial class GamePlayUtilities
     }
 
     public void LoadSoundEffect(string archive, SoundAnswer answer, string songFolder) =>
-        SongFiles.Fetch(DownloadFileType.DownloadBinary, SongFiles.Address(archive), keepRequest: true, answer: request =>
+        SongFiles.Fetch(DownloadFileType.DownloadBinary, SongFiles.Address(archive), archive, keepRequest: true, answer: (request, reason) =>
         {
             if (request is null)
             {
-                Refuse(answer, SongFiles.Unavailable(archive));
+                Refuse(answer, reason);
                 return;
             }
 
@@ -114,7 +114,7 @@ public sealed partial class GamePlayUtilities
         foreach (var file in files)
         {
             var name = Path.GetFileNameWithoutExtension(file);
-            SongFiles.Fetch(DownloadFileType.DownloadAudioClip, $"file://{file}", request =>
+            SongFiles.Fetch(DownloadFileType.DownloadAudioClip, $"file://{file}", file, (request, reason) =>
             {
                 if (request?.Clip is { } clip)
                 {
@@ -123,8 +123,8 @@ public sealed partial class GamePlayUtilities
                     return;
                 }
 
-                Log.Info($"LoadSFX failed {SongFiles.Unavailable(file)}".ToColor(Color.Red));
-                Refuse(answer, SongFiles.Unavailable(file));
+                Log.Info($"LoadSFX failed {reason}".ToColor(Color.Red));
+                Refuse(answer, reason);
             });
         }
     }

@@ -29,36 +29,45 @@ public sealed partial class GamePlayUtilities
     public void DownloadSongMP3(SongDataData song, bool isLocalSong, Action<bool> answer)
     {
         var request = ++latestMusicRequest;
+        var reason = "";
         if (song.linkMP3 == SongFiles.ContentService)
         {
             ZORHelperBase.Instance.LoadMp3(
                 song.zorID,
-                message => Complain($"Load mp3 from ZOR failed id {song.zorID}, {message}"),
-                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, Register)));
+                message =>
+                {
+                    Log.Error($"Load mp3 from ZOR failed id {song.zorID}, {message}");
+                    Refuse(message);
+                },
+                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, clip => Register(clip))));
         }
         else if (song.linkMP3 == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
         {
-            Drive.GetMp3FromName(song.songName, clip =>
-            {
-                Log.Error("Download sound from google drive success, play now");
-                Register(clip);
-            });
+            Drive.GetMp3FromName(
+                song.songName,
+                clip =>
+                {
+                    Log.Error("Download sound from google drive success, play now");
+                    Register(clip);
+                },
+                Refuse);
         }
         else if (isLocalSong)
         {
             var address = SongFiles.IsLink(song.linkMP3) ? song.linkMP3 : $"file://{song.linkMP3}";
-            SongFiles.Fetch(DownloadFileType.DownloadAudioClip, address, OnFetched);
+            SongFiles.Fetch(DownloadFileType.DownloadAudioClip, address, song.linkMP3, (fetched, why) => Register(fetched?.Clip, why));
         }
         else
         {
             DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
                 DownloadFileType.DownloadAudioClip, SongFiles.Address(song.linkMP3), song.version, $"mp3_{song.ID}",
-                OnFetched, null, SongFiles.Timeout, isCacheWWW: false);
+                fetched => Register(fetched?.Clip, SongFiles.Unavailable(song.linkMP3, reason)), null, SongFiles.Timeout,
+                isCacheWWW: false, failCallback: why => reason = why);
         }
 
-        void OnFetched(WebRequest? fetched) => Register(fetched?.Clip);
+        void Refuse(string why) => Register(null, why);
 
-        void Register(AudioClip? clip)
+        void Register(AudioClip? clip, string why = "The music could not be loaded.")
         {
             if (request != latestMusicRequest)
             {
@@ -67,7 +76,7 @@ public sealed partial class GamePlayUtilities
 
             if (clip is null)
             {
-                SongScreens.ExplainFailure("The music could not be loaded.");
+                SongScreens.ExplainFailure(why);
             }
             else
             {
@@ -91,9 +100,4 @@ public sealed partial class GamePlayUtilities
         onDone(decoding.Result);
     }
 
-    private static void Complain(string message)
-    {
-        Log.Error(message);
-        SongScreens.ExplainFailure(message);
-    }
 }

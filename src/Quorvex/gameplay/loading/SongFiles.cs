@@ -22,12 +22,23 @@ public static class SongFiles
     public static string? Address(string pathOrLink) =>
         !IsLink(pathOrLink) ? ShippedPath(pathOrLink) : Addresses.IsWeb(pathOrLink) ? pathOrLink : null;
 
-    public static void Fetch(DownloadFileType type, string? address, Action<WebRequest?> answer, bool keepRequest = false) =>
-        DownloadFileUtil.Instance.OnDownloadFile(type, address, answer, null, Timeout, keepRequest);
+    /// <param name="answer">Gets the request, or nothing and why there is none in words for the player.</param>
+    /// <param name="name">The path or link that the file is known by, for those words.</param>
+    public static void Fetch(
+        DownloadFileType type, string? address, string name, Action<WebRequest?, string> answer, bool keepRequest = false)
+    {
+        var reason = "";
+        DownloadFileUtil.Instance.OnDownloadFile(
+            type, address, request => answer(request, request is null ? Unavailable(name, reason) : ""), null, Timeout, keepRequest,
+            failCallback: why => reason = why);
+    }
 
-    public static void FetchText(string pathOrLink, Action<string?> answer) =>
-        Fetch(DownloadFileType.DownloadText, Address(pathOrLink), request => answer(request?.Text));
+    /// <inheritdoc cref="Fetch"/>
+    public static void FetchText(string pathOrLink, Action<string?, string> answer) =>
+        Fetch(DownloadFileType.DownloadText, Address(pathOrLink), pathOrLink, (request, reason) => answer(request?.Text, reason));
 
     /// <summary>Names the file alone: a link may carry a token, and a path tells of the player's machine.</summary>
-    public static string Unavailable(string address) => $"The file \"{Path.GetFileName(address.Split('?')[0])}\" could not be loaded.";
+    /// <param name="reason">What went wrong, in a sentence of its own; empty when it is not known.</param>
+    public static string Unavailable(string address, string reason = "") =>
+        $"The file \"{Path.GetFileName(address.Split('?')[0])}\" could not be loaded. {reason}".TrimEnd();
 }

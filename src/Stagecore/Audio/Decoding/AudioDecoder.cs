@@ -43,11 +43,24 @@ public class AudioDecoder
 
         using var reader = new WaveFileReader(new MemoryStream(file));
         var format = reader.WaveFormat.AsStandardWaveFormat();
-        var builder =
-            new WaveformBuilder(format.Channels, format.SampleRate, Math.Min(reader.Length, file.Length) / format.BlockAlign);
+        var frames = Math.Min(reader.Length, file.Length) / format.BlockAlign;
         var samples = new RawSourceWaveStream(reader, format).ToSampleProvider();
-        builder.AppendAll(block => samples.Read(block));
-        return builder.Build();
+        if (format.Channels <= 2)
+        {
+            var builder = new WaveformBuilder(format.Channels, format.SampleRate, frames);
+            builder.AppendAll(block => samples.Read(block));
+            return builder.Build();
+        }
+
+        var fold = StereoFold.Of(reader.WaveFormat);
+        var stereo = new WaveformBuilder(2, format.SampleRate, frames);
+        float[] wide = [];
+        stereo.AppendAll(block =>
+        {
+            Array.Resize(ref wide, block.Length / 2 * fold.Channels);
+            return fold.Mix(wide.AsSpan(0, samples.Read(wide)), block);
+        });
+        return stereo.Build();
     }
 
     private static Waveform DecodeOgg(byte[] file)

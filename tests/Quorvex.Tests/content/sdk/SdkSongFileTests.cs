@@ -28,7 +28,7 @@ public sealed class SdkSongFileTests : SdkFixture
 
     [Theory]
     [InlineData(200, "mirrored in 7.mp3, try 3")]
-    [InlineData(404, EventCallback.get_mp3_timeout)]
+    [InlineData(404, "Failed to download mp3 file. The server answered 404 NotFound.")]
     public void The_third_and_fourth_tries_go_to_the_mirror(int lastStatus, string answer)
     {
         Server.On(Music, Reply.Status(500), Reply.Drop);
@@ -121,7 +121,8 @@ public sealed class SdkSongFileTests : SdkFixture
 
         StartConfigured().LoadMp3(7, answers.Add, Succeed);
 
-        Assert.Equal((EventCallback.get_mp3_timeout, false), (OnlyAnswer(), File.Exists(Test.Home["data/7.mp3"])));
+        Assert.Equal(
+            ("Failed to download mp3 file. The server sent an empty file.", false), (OnlyAnswer(), File.Exists(Test.Home["data/7.mp3"])));
     }
 
     [Fact]

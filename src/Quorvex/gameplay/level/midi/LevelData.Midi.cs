@@ -21,7 +21,7 @@ public sealed partial class LevelData
         if (ReadNotes(midi, isConfigured: false) is { } notes)
         {
             CreateLevelData(notes);
-            RequireBoxes();
+            RequireBoxes($"The notes are read from the track named \"{MelodyTrack}\".");
         }
     }
 
