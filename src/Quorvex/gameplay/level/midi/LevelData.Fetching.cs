@@ -33,7 +33,7 @@ public sealed partial class LevelData
         var request = WebRequest.Get(address);
         request.TimeoutSeconds = FetchLimitSeconds;
         yield return request.Send().Finished;
-        file.Value = request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address));
+        file.Value = request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address, request.Error));
     }
 
     private IEnumerator<Wait> FetchShipped(string name, StrongBox<byte[]?> file) =>
