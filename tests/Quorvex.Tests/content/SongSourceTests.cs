@@ -58,7 +58,8 @@ public sealed class SongSourceTests
             });
         game.Host.RemotePatience = TimeSpan.FromSeconds(10);
 
-        game.RunUntilShown<UIDialogPopup>();
+        var message = game.RunUntilShown<UIDialogPopup>().messageText.Value;
+        Assert.Contains(broken == "7.mp3" ? "could not be loaded. The file is not an mp3, Ogg or WAV sound." : "MIDI file cannot be read", message);
         Assert.False(File.Exists(game.Home["data/" + broken]));
         game.Restart();
 

@@ -39,7 +39,7 @@ public sealed partial class GamePlayUtilities
                     Log.Error($"Load mp3 from ZOR failed id {song.zorID}, {message}");
                     Refuse(message);
                 },
-                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, clip => Register(clip))));
+                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, Register)));
         }
         else if (song.linkMP3 == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
         {
@@ -87,17 +87,18 @@ public sealed partial class GamePlayUtilities
         }
     }
 
-    private static IEnumerator<Wait> Decode(string path, Action<AudioClip?> onDone)
+    private static IEnumerator<Wait> Decode(string path, Action<AudioClip?, string> onDone)
     {
-        var decoding = Background.Run(() => Corvanes.ZOR.Utilities.GetAudioClipCompressed(path));
+        var decoding = Background.Run(() =>
+            (Clip: Corvanes.ZOR.Utilities.GetAudioClipCompressed(path, out var reason), Reason: reason));
         yield return Wait.For(decoding);
-        if (decoding.Result is null)
+        var (clip, reason) = decoding.Result;
+        if (clip is null)
         {
             // The service's copies are kept for good, so one that does not play must not stay.
             ZORHelperBase.Instance.DropFile(path);
         }
 
-        onDone(decoding.Result);
+        onDone(clip, $"The music could not be loaded. {reason}".TrimEnd());
     }
-
 }

@@ -55,15 +55,20 @@ public static partial class Utilities
     }
 
     /// <summary>Reads and decodes before it returns, which takes half a second for a song; any thread may call it.</summary>
-    public static AudioClip? GetAudioClipCompressed(string localPath)
+    public static AudioClip? GetAudioClipCompressed(string localPath) => GetAudioClipCompressed(localPath, out _);
+
+    /// <param name="reason">Why there is no clip, in words for whoever put the file on the server; empty when there is one.</param>
+    public static AudioClip? GetAudioClipCompressed(string localPath, out string reason)
     {
         try
         {
+            reason = "";
             return AudioClip.Decode(SizeLimits.ReadFile(localPath), Path.GetFileNameWithoutExtension(localPath));
         }
         catch (Exception exception) when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure())
         {
             Log.Error(exception.ToString());
+            reason = exception is InvalidDataException ? exception.Message : "The kept copy cannot be read.";
             return null;
         }
     }
