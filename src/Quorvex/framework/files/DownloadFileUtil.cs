@@ -1,4 +1,5 @@
 using Quorvex.Framework;
+using Stagecore.Audio;
 using Stagecore.Net;
 
 namespace Corvanes.Utils;
@@ -17,12 +18,17 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 {
     private const float CacheWriteDelay = 0.5f;
 
+    /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     public void OnDownloadFile(
         DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
-        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0)
+        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, SampleBudget? clipBudget = null)
     {
         Log.Info(("url: " + url).ToColor(Color.Red));
-        Begin(new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry), wait, null);
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry)
+        {
+            ClipBudget = clipBudget,
+        };
+        Begin(download, wait, null);
     }
 
     /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
@@ -113,9 +119,11 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry)
     {
+        public SampleBudget? ClipBudget { get; init; }
+
         public WebRequest CreateRequest() => dType switch
         {
-            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url),
+            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url, ClipBudget),
             DownloadFileType.DownloadTexture => WebRequest.GetTexture(url),
             _ => WebRequest.Get(url),
         };

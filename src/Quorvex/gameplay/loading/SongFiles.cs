@@ -1,4 +1,5 @@
 using Corvanes.Utils;
+using Stagecore.Audio;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -22,8 +23,9 @@ public static class SongFiles
     public static string? Address(string pathOrLink) =>
         !IsLink(pathOrLink) ? ShippedPath(pathOrLink) : Addresses.IsWeb(pathOrLink) ? pathOrLink : null;
 
-    public static void Fetch(DownloadFileType type, string? address, Action<WebRequest?> answer, bool keepRequest = false) =>
-        DownloadFileUtil.Instance.OnDownloadFile(type, address, answer, null, Timeout, keepRequest);
+    public static void Fetch(
+        DownloadFileType type, string? address, Action<WebRequest?> answer, bool keepRequest = false, SampleBudget? clipBudget = null) =>
+        DownloadFileUtil.Instance.OnDownloadFile(type, address, answer, null, Timeout, keepRequest, clipBudget: clipBudget);
 
     public static void FetchText(string pathOrLink, Action<string?> answer) =>
         Fetch(DownloadFileType.DownloadText, Address(pathOrLink), request => answer(request?.Text));
