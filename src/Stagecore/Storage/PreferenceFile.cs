@@ -109,6 +109,11 @@ internal sealed class PreferenceFile : IDisposable
         {
             try
             {
+                if (Directory.Exists(file))
+                {
+                    throw new IOException("It is a folder, not a file.");
+                }
+
                 return File.Exists(file) ? Json.ReadObject(File.ReadAllText(file)) : null;
             }
             catch (JsonException exception)
@@ -123,7 +128,7 @@ internal sealed class PreferenceFile : IDisposable
         catch (Exception exception) when (exception.IsFileFailure())
         {
             isWriteBarred = true;
-            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}", Notices.CannotSave);
+            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}", Notices.CannotRead);
         }
 
         return null;
