@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -114,9 +115,9 @@ internal sealed class PreferenceFile : IDisposable
                     throw new IOException("It is a folder, not a file.");
                 }
 
-                return File.Exists(file) ? Json.ReadObject(File.ReadAllText(file)) : null;
+                return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
             }
-            catch (JsonException exception)
+            catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
             {
                 var aside = AtomicFile.SetAside(file);
                 isChanged = true;

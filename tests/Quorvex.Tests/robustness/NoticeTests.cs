@@ -24,6 +24,7 @@ public sealed class NoticeTests
     }
 
     [Theory]
+    [InlineData("not UTF-8")]
     [InlineData("a folder")]
     public void A_save_that_cannot_be_taken_as_it_stands_is_named_for_what_it_is_and_mentioned_once(string fault)
     {
