@@ -112,7 +112,11 @@ internal sealed class PreferenceFile : IDisposable
             {
                 if (Directory.Exists(file))
                 {
-                    throw new IOException("It is a folder, not a file.");
+                    // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
+                    // makes up for the rest. Until then they fail without a word more.
+                    isFailing = true;
+                    Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
+                    return null;
                 }
 
                 return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
