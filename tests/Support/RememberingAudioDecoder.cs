@@ -11,7 +11,16 @@ public sealed class RememberingAudioDecoder : AudioDecoder
 
     private static readonly ConcurrentDictionary<string, Lazy<Waveform>> Decoded = new();
 
-    public override Waveform Decode(byte[] file) => file.Length < SmallestWorthKeeping
-        ? base.Decode(file)
-        : Decoded.GetOrAdd(Convert.ToHexString(SHA256.HashData(file)), _ => new(() => base.Decode(file))).Value;
+    public override Waveform Decode(byte[] file, SampleBudget? budget = null)
+    {
+        if (file.Length < SmallestWorthKeeping)
+        {
+            return base.Decode(file, budget);
+        }
+
+        // A copy that is remembered still counts against the set it is decoded for.
+        var waveform = Decoded.GetOrAdd(Convert.ToHexString(SHA256.HashData(file)), _ => new(() => base.Decode(file))).Value;
+        budget?.Take((long)waveform.Samples.Length * sizeof(short));
+        return waveform;
+    }
 }

@@ -16,8 +16,9 @@ public sealed class AudioClip(string name, Waveform waveform)
 
     /// <summary>Reads an mp3, Ogg Vorbis or WAV file. A song takes about half a second, so not on the main thread.</summary>
     /// <exception cref="InvalidDataException">The bytes are empty, cut short, too long or no sound at all.</exception>
-    public static AudioClip Decode(byte[] file, string name = "") =>
-        new(name, (Runtime.FindService<AudioDecoder>() ?? new AudioDecoder()).Decode(file));
+    /// <param name="budget">What the samples are drawn from, when the clip is one of a set that is limited together.</param>
+    public static AudioClip Decode(byte[] file, string name = "", SampleBudget? budget = null) =>
+        new(name, (Runtime.FindService<AudioDecoder>() ?? new AudioDecoder()).Decode(file, budget));
 
     /// <summary>Lets go of the samples even while something still refers to the clip, which from now on plays nothing.</summary>
     public void Release() => Waveform = null;

@@ -6,6 +6,7 @@ namespace Stagecore;
 public static class Notices
 {
     public const string CannotSave = "Your progress cannot be saved.\nThe disk is full, or the game's folder is locked.";
+    public const string CannotRead = "Your saved game cannot be read.\nThis run's progress will not be saved.";
     public const string DamagedSave = "Your saved game was damaged and has been set aside.\nSome progress may be missing.";
 
     private static Statics Shared => Runtime.State<Statics>();

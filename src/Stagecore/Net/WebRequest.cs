@@ -64,8 +64,9 @@ public sealed partial class WebRequest
     public static WebRequest Get(string url) => new(url);
 
     /// <summary>The format of the sound is told from its bytes, not from its name.</summary>
-    public static WebRequest GetClip(string url) =>
-        new(url, bytes => AudioClip.Decode(bytes, Path.GetFileNameWithoutExtension(url)));
+    /// <param name="budget">What the samples are drawn from, when the clip is one of a set that is limited together.</param>
+    public static WebRequest GetClip(string url, SampleBudget? budget = null) =>
+        new(url, bytes => AudioClip.Decode(bytes, Path.GetFileNameWithoutExtension(url), budget));
 
     public static WebRequest GetTexture(string url) => new(url, bytes => Texture.Decode(bytes));
 

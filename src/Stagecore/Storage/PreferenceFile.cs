@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -109,9 +110,18 @@ internal sealed class PreferenceFile : IDisposable
         {
             try
             {
-                return File.Exists(file) ? Json.ReadObject(File.ReadAllText(file)) : null;
+                if (Directory.Exists(file))
+                {
+                    // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
+                    // makes up for the rest. Until then they fail without a word more.
+                    isFailing = true;
+                    Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
+                    return null;
+                }
+
+                return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
             }
-            catch (JsonException exception)
+            catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
             {
                 var aside = AtomicFile.SetAside(file);
                 isChanged = true;
@@ -123,7 +133,7 @@ internal sealed class PreferenceFile : IDisposable
         catch (Exception exception) when (exception.IsFileFailure())
         {
             isWriteBarred = true;
-            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}", Notices.CannotSave);
+            Log.Alert($"{file} cannot be read, so this run's progress will not be saved: {exception.Message}", Notices.CannotRead);
         }
 
         return null;

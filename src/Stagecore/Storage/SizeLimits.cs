@@ -5,13 +5,16 @@ public static class SizeLimits
 {
     public const long Download = 128 * Mebibyte;
 
-    /// <summary>All files of one archive together.</summary>
-    public const long UnpackedArchive = 256 * Mebibyte;
+    /// <summary>All files of one archive together: a song's sounds, a hundred times what a shipped song has.</summary>
+    public const long UnpackedArchive = 16 * Mebibyte;
 
     /// <summary>More than eleven minutes of 16-bit stereo at 48 kHz.</summary>
     public const long DecodedClip = 128 * Mebibyte;
 
-    private const long Mebibyte = 1024 * 1024;
+    /// <summary>The decoded sounds of one archive together: about three minutes of 16-bit stereo at 48 kHz.</summary>
+    public const long DecodedArchive = 32 * Mebibyte;
+
+    public const long Mebibyte = 1024 * 1024;
 
     /// <exception cref="IOException">The size is above the limit.</exception>
     public static void Check(long size, long limit)

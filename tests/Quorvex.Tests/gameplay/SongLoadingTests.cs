@@ -16,6 +16,10 @@ public sealed class SongLoadingTests
     private static readonly byte[] Sound = TestLevel.Wav(0.1f);
     private static readonly byte[] Melody = TestMidi.File(TestMidi.Track("FL Keys", 8, 9, 10));
 
+    /// <summary>A small file of long sound: 1.3 MB of mp3 that decodes to 15 MB.</summary>
+    private static readonly byte[] ShippedMusic =
+        File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", TestGame.ShippedSongs[0].linkMP3));
+
     /// <summary>A song, the content of the file "x" that it may name, and what the dialog must say.</summary>
     private static readonly Dictionary<string, (SongDataData Song, TestFile? File, string Reason)> Failures = new()
     {
@@ -27,6 +31,7 @@ public sealed class SongLoadingTests
         ["missing archive"] = (OwnArchive, null, "\"x\" could not be loaded."),
         ["corrupt archive"] = (OwnArchive, TestFile.Zip(("0.wav", Sound))[..^30], "archive is damaged"),
         ["empty sound"] = (OwnArchive, TestFile.Zip(("0.wav", Sound), ("1.wav", [])), "\"1.wav\" could not be loaded."),
+        ["sounds too long once decoded"] = (OwnArchive, Sounds(3, ShippedMusic), "The sounds take more than 32 MB once decoded"),
         ["folder outside the archive"] = (Song with { songName_Singer = ".." }, null, "no sounds for this song"),
         ["truncated MIDI"] = (Automatic, Melody[..^9], "The MIDI file cannot be read"),
         ["garbage MIDI"] = (Automatic, "not a MIDI file at all", "The MIDI file cannot be read"),
@@ -79,19 +84,50 @@ public sealed class SongLoadingTests
     }
 
     [Fact]
-    public void An_archive_writes_nothing_outside_its_folder_and_nothing_beyond_the_size_limit()
+    public void An_archive_writes_nothing_outside_its_folder()
     {
-        (string, byte[])[] attacks = [("../../escaped", Sound), ("huge", new byte[SizeLimits.UnpackedArchive])];
-        foreach (var attack in attacks)
+        var setup = new TestSetup { Shipped = { ["x"] = TestFile.Zip(("0.wav", Sound), ("../../escaped", Sound)) } };
+        using var game = TestGame.Loading(Levels.Short, setup, OwnArchive);
+
+        game.RunUntilReady();
+
+        Assert.Equal([game.Home["data/extracted/0.wav"]], Directory.GetFiles(game.Home["data/extracted"]));
+        Assert.False(File.Exists(game.Home["escaped"]));
+    }
+
+    /// <summary>An archive at a limit, and what the dialog says of one just beyond it, or nothing when the song plays.</summary>
+    public static TheoryData<string, string> ArchiveLimits => new()
+    {
+        { "64 sounds", "" },
+        { "65 sounds", "The sound archive holds 65 files; it may hold at most 64." },
+        { "16 MB", "" },
+        { "16 MB and a byte", "The sound archive unpacks to 17 MB; it may unpack to at most 16 MB." },
+    };
+
+    [Theory]
+    [MemberData(nameof(ArchiveLimits))]
+    public void An_archive_beyond_a_limit_is_refused_before_anything_is_unpacked(string archive, string reason)
+    {
+        // The filler lies beside the sounds, in a folder of its own.
+        var filler = SizeLimits.UnpackedArchive - Sound.Length;
+        var content = archive switch
         {
-            var setup = new TestSetup { Shipped = { ["x"] = TestFile.Zip(("0.wav", Sound), attack) } };
-            using var game = TestGame.Loading(Levels.Short, setup, OwnArchive);
+            "64 sounds" => Sounds(64, Sound),
+            "65 sounds" => Sounds(65, Sound),
+            "16 MB" => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler])),
+            _ => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler + 1])),
+        };
+        using var game = TestGame.Loading(Levels.Short, new TestSetup { Shipped = { ["x"] = content } }, OwnArchive);
 
-            game.RunUntilReady();
-
-            Assert.Equal([game.Home["data/extracted/0.wav"]], Directory.GetFiles(game.Home["data/extracted"]));
-            Assert.False(File.Exists(game.Home["escaped"]));
+        if (reason.Length == 0)
+        {
+            Assert.Equal("finish", game.StartSong().RunToResult().result);
+            return;
         }
+
+        Assert.Contains(reason, FailureText(game));
+        Assert.Empty(Directory.GetFileSystemEntries(game.Home["data/extracted"]));
+        Assert.False(File.Exists(game.Home["data/soundEffects"]));
     }
 
     [Fact]
@@ -192,6 +228,9 @@ public sealed class SongLoadingTests
         Assert.Equal(["newer"], answers);
         Assert.True(SoundManager.Current.GetAudioLength(GSystem.MAIN_SOUND_NAME) > 1f);
     }
+
+    private static byte[] Sounds(int count, byte[] sound) =>
+        TestFile.Zip([.. Enumerable.Range(0, count).Select(number => ($"{number}.wav", sound))]);
 
     /// <summary>A failure that is known must not be left to the loading screen's time-out.</summary>
     private static string FailureText(TestGame game) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
 
@@ -17,6 +18,34 @@ public sealed class NoticeTests
 
         Assert.Contains(expected, Acknowledge(game));
 
+        game.StartSong().RunToResult();
+        game.Run(1);
+        Assert.True(game.IsHidden<UIDialogPopup>());
+    }
+
+    [Theory]
+    [InlineData("not UTF-8")]
+    [InlineData("a folder")]
+    public void A_save_that_cannot_be_taken_as_it_stands_is_named_for_what_it_is_and_mentioned_once(string fault)
+    {
+        // A Latin-1 letter where UTF-8 was written.
+        byte[] notText =
+            [.. Encoding.UTF8.GetBytes("""{"Quorvex":"{\"_curDiamond\":777,\"language\":\"Fran"""), 0xE7, .. Encoding.UTF8.GetBytes("""ais\"}"}""")];
+
+        // The last good copy holds the same, as two saves in a row leave it.
+        var setup = fault == "a folder"
+            ? new TestSetup { BeforeStart = () => ReplaceByFolder(Path.Combine(App.HomeFolder, "preferences.json")) }
+            : new TestSetup { HomeFiles = { ["preferences.json"] = notText, ["preferences.json.bak"] = notText } };
+        using var game = TestGame.Loading(Levels.Short, setup);
+
+        Assert.Equal(fault == "a folder" ? Notices.CannotRead : Notices.DamagedSave, Acknowledge(game));
+        if (fault == "not UTF-8")
+        {
+            Assert.Equal(notText, File.ReadAllBytes(game.Home["preferences.json.damaged-1"]));
+            Assert.Equal(50, game.User.curDiamond);
+        }
+
+        // The result's save would be refused, and must not be told as a full disk.
         game.StartSong().RunToResult();
         game.Run(1);
         Assert.True(game.IsHidden<UIDialogPopup>());
@@ -54,6 +83,12 @@ public sealed class NoticeTests
         UIDialogPopup.Tell(new string('W', 5000));
 
         Assert.StartsWith("WWW", Acknowledge(game));
+    }
+
+    private static void ReplaceByFolder(string file)
+    {
+        File.Delete(file);
+        Directory.CreateDirectory(file);
     }
 
     private static string Acknowledge(TestGame game)

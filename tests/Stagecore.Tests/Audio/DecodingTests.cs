@@ -57,6 +57,7 @@ public sealed class DecodingTests : AudioTest
     public Task A_damaged_file_is_decoded_or_refused(string file) => Task.Run(() =>
     {
         var random = new Random(1);
+        var budget = new SampleBudget(long.MaxValue);
         for (var round = 0; round < 20; round++)
         {
             var bytes = Read(file);
@@ -65,9 +66,28 @@ public sealed class DecodingTests : AudioTest
                 bytes[random.Next(round % 2 == 0 ? 64 : bytes.Length)] = (byte)random.Next(256);
             }
 
-            Assert.True(Xunit.Record.Exception(() => AudioClip.Decode(bytes)) is null or InvalidDataException);
+            var left = budget.Left;
+            var failure = Xunit.Record.Exception(() => AudioClip.Decode(bytes, budget: budget));
+            Assert.True(failure is null or InvalidDataException);
+            Assert.True(failure is null ? budget.Left < left : budget.Left == left, "A refused file keeps none of the budget.");
         }
     });
+
+    [Fact]
+    public void Clips_decoded_on_several_threads_from_one_budget_hold_no_more_than_it()
+    {
+        var bytes = Read("48000-stereo.mp3");
+        var size = AudioClip.Decode(bytes).Waveform!.Samples.Length * sizeof(short);
+        var budget = new SampleBudget((size * 5) + (size / 2));
+
+        var outcomes = Enumerable.Range(0, 12).AsParallel().Select(_ => Xunit.Record.Exception(() => AudioClip.Decode(bytes, budget: budget)))
+            .ToList();
+
+        Assert.Equal(5, outcomes.Count(failure => failure is null));
+        Assert.All(outcomes.OfType<Exception>(), failure => Assert.Contains("together are too long", failure.Message));
+        Assert.True(budget.IsOverdrawn);
+        Assert.InRange(budget.Left, 0, size);
+    }
 
     [Fact(Timeout = 120_000)]
     public Task An_Ogg_file_that_holds_more_than_its_last_page_admits_is_cut_to_that_length() => Task.Run(() =>

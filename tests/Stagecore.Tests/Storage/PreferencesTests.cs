@@ -48,11 +48,16 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(test.Home[FileName + ".damaged-2"]));
     }
 
-    [Fact]
-    public void A_refused_write_is_reported_once_and_made_up_for_later()
+    /// <summary>A folder in the file's place, found when the file is first read or only when it is written.</summary>
+    [Theory]
+    [InlineData(true, "cannot be read")]
+    [InlineData(false, "cannot be saved")]
+    public void A_refused_write_is_reported_once_and_made_up_for_later(bool isThereAtStart, string report)
     {
         Log.Enabled = false;
-        var obstacle = Directory.CreateDirectory(test.Home[FileName]);
+        var obstacle = isThereAtStart ? Directory.CreateDirectory(test.Home[FileName]) : null;
+        Assert.False(Preferences.HasKey("diamonds"));
+        obstacle ??= Directory.CreateDirectory(test.Home[FileName]);
 
         Preferences.SetInt("diamonds", 1);
         Assert.False(Preferences.Save());
@@ -60,7 +65,7 @@ public sealed class PreferencesTests : IDisposable
         Assert.False(Preferences.Save());
         test.Step();
 
-        Assert.Contains("cannot be saved", Assert.Single(test.LogLines));
+        Assert.Contains(report, Assert.Single(test.LogLines));
         Assert.Empty(Directory.GetFiles(test.Home.Path));
         obstacle.Delete();
         test.Restart();

@@ -1,4 +1,5 @@
 using Quorvex.Framework;
+using Stagecore.Audio;
 using Stagecore.Net;
 
 namespace Corvanes.Utils;
@@ -22,15 +23,18 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const string NoAnswer = "The server gave no answer in time.";
     private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
 
+    /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     public void OnDownloadFile(
         DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
-        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, Action<string>? failCallback = null)
+        float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, Action<string>? failCallback = null,
+        SampleBudget? clipBudget = null)
     {
         Log.Info(("url: " + url).ToColor(Color.Red));
-        Begin(
-            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
-            wait,
-            null);
+        var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
+        {
+            ClipBudget = clipBudget,
+        };
+        Begin(download, wait, null);
     }
 
     /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
@@ -136,9 +140,11 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, Action<string>? failCallback)
     {
+        public SampleBudget? ClipBudget { get; init; }
+
         public WebRequest CreateRequest() => dType switch
         {
-            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url),
+            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url, ClipBudget),
             DownloadFileType.DownloadTexture => WebRequest.GetTexture(url),
             _ => WebRequest.Get(url),
         };

@@ -19,6 +19,9 @@ public sealed partial class GamePlayUtilities
     private const string ArchiveCopy = "soundEffects";
     private const string UnpackedFolder = "extracted";
 
+    /// <summary>Files in one archive: eight times what a shipped song has.</summary>
+    private const int MostFiles = 64;
+
     public void LoadSFX(SongDataData song, SoundAnswer answer)
     {
         if (ContentToolManager.Instance.isUseGoogleDrive)
@@ -61,6 +64,12 @@ public sealed partial class GamePlayUtilities
     {
         var destination = FileUtilities.GetWritablePath(targetFolder);
         FileUtilities.CreateDirectory(targetFolder, replace: true);
+        if (Oversized(archive) is { } reason)
+        {
+            Refuse(answer, reason);
+            return;
+        }
+
         FileUtilities.SaveFile(archive, ArchiveCopy);
         try
         {
@@ -87,6 +96,31 @@ public sealed partial class GamePlayUtilities
         }
     }
 
+    /// <summary>
+    /// Why the archive holds more than a song may have, judged by its directory before anything is written; nothing when
+    /// it does not, or when it cannot be read, which unpacking then reports.
+    /// </summary>
+    private static string? Oversized(byte[] bytes)
+    {
+        try
+        {
+            using var archive = new ZipArchive(new MemoryStream(bytes));
+            var files = archive.Entries.Where(entry => entry.Name.Length > 0).ToList();
+            var size = files.Sum(entry => entry.Length);
+            return files.Count > MostFiles
+                ? $"The sound archive holds {Numbers.Text(files.Count)} files; it may hold at most {Numbers.Text(MostFiles)}."
+                : size > SizeLimits.UnpackedArchive
+                ? $"The sound archive unpacks to {Megabytes(size)} MB; it may unpack to at most {Megabytes(SizeLimits.UnpackedArchive)} MB."
+                : null;
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+
+    private static string Megabytes(long bytes) => Numbers.Text((bytes + SizeLimits.Mebibyte - 1) / SizeLimits.Mebibyte);
+
     /// <returns>False when the disk refused a file.</returns>
     private static bool Unpack(byte[] bytes, string destination)
     {
@@ -96,8 +130,18 @@ public sealed partial class GamePlayUtilities
         {
             var path = SafePath.Join(destination, entry.FullName);
             SizeLimits.Check(entry.Length, room);
-            using var packed = entry.Open();
-            var content = SizeLimits.ReadAll(packed, room);
+
+            // Read into a buffer of the declared size, so that an entry costs its size once and no more.
+            var content = new byte[entry.Length];
+            using (var packed = entry.Open())
+            {
+                packed.ReadExactly(content);
+                if (packed.ReadByte() >= 0)
+                {
+                    throw new InvalidDataException($"The entry {entry.FullName} holds more than its declared size.");
+                }
+            }
+
             room -= content.Length;
             if (FileUtilities.SaveFile(content, path, isAbsolutePath: true) is null)
             {
@@ -110,6 +154,8 @@ public sealed partial class GamePlayUtilities
 
     private static void LoadClips(string[] files, SoundAnswer answer)
     {
+        // Shared by every sound of the song: together they hold no more than this, however their files are made.
+        var budget = new SampleBudget(SizeLimits.DecodedArchive);
         var loaded = 0;
         foreach (var file in files)
         {
@@ -123,9 +169,12 @@ public sealed partial class GamePlayUtilities
                     return;
                 }
 
-                Log.Info($"LoadSFX failed {reason}".ToColor(Color.Red));
-                Refuse(answer, reason);
-            });
+                var why = budget.IsOverdrawn
+                    ? $"The sounds take more than {Megabytes(budget.Bytes)} MB once decoded; make them shorter or fewer."
+                    : reason;
+                Log.Info($"LoadSFX failed {why}".ToColor(Color.Red));
+                Refuse(answer, why);
+            }, clipBudget: budget);
         }
     }
 

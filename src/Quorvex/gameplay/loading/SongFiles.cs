@@ -1,4 +1,5 @@
 using Corvanes.Utils;
+using Stagecore.Audio;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -24,13 +25,15 @@ public static class SongFiles
 
     /// <param name="answer">Gets the request, or nothing and why there is none in words for the player.</param>
     /// <param name="name">The path or link that the file is known by, for those words.</param>
+    /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     public static void Fetch(
-        DownloadFileType type, string? address, string name, Action<WebRequest?, string> answer, bool keepRequest = false)
+        DownloadFileType type, string? address, string name, Action<WebRequest?, string> answer, bool keepRequest = false,
+        SampleBudget? clipBudget = null)
     {
         var reason = "";
         DownloadFileUtil.Instance.OnDownloadFile(
             type, address, request => answer(request, request is null ? Unavailable(name, reason) : ""), null, Timeout, keepRequest,
-            failCallback: why => reason = why);
+            failCallback: why => reason = why, clipBudget: clipBudget);
     }
 
     /// <inheritdoc cref="Fetch"/>

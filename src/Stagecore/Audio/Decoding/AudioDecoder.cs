@@ -10,21 +10,32 @@ namespace Stagecore.Audio;
 /// </summary>
 public class AudioDecoder
 {
+    /// <param name="budget">What the samples are drawn from, when the clip is one of a set that is limited together.</param>
     /// <exception cref="InvalidDataException">The bytes are empty, cut short, too long or no sound at all.</exception>
-    public virtual Waveform Decode(byte[] file)
+    public virtual Waveform Decode(byte[] file, SampleBudget? budget = null)
     {
+        WaveformBuilder? started = null;
+        WaveformBuilder Start(int channels, int sampleRate, long expectedFrames) =>
+            started = new WaveformBuilder(channels, sampleRate, expectedFrames, budget);
+
         try
         {
             return file switch
             {
                 [] => throw new InvalidDataException("The sound file is empty."),
-                [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => DecodeWav(file),
-                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeOgg(file),
-                _ => DecodeMp3(file),
+                [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => DecodeWav(file, Start),
+                [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeOgg(file, Start),
+                _ => DecodeMp3(file, Start),
             };
         }
-        catch (Exception exception) when (exception is not InvalidDataException)
+        catch (Exception exception)
         {
+            started?.Refund();
+            if (exception is InvalidDataException)
+            {
+                throw;
+            }
+
             // The decoders meet damage with whatever exception their arithmetic runs into.
             throw new InvalidDataException($"The sound file is damaged: {exception.Message}", exception);
         }
@@ -32,7 +43,7 @@ public class AudioDecoder
 
     internal static InvalidDataException CutShort() => new("The sound file is cut short.");
 
-    private static Waveform DecodeWav(byte[] file)
+    private static Waveform DecodeWav(byte[] file, Builder start)
     {
         // A recorder that writes to a pipe cannot know the size and leaves it at its largest.
         var declaredSize = BinaryPrimitives.ReadUInt32LittleEndian(file.AsSpan(4));
@@ -47,13 +58,13 @@ public class AudioDecoder
         var samples = new RawSourceWaveStream(reader, format).ToSampleProvider();
         if (format.Channels <= 2)
         {
-            var builder = new WaveformBuilder(format.Channels, format.SampleRate, frames);
+            var builder = start(format.Channels, format.SampleRate, frames);
             builder.AppendAll(block => samples.Read(block));
             return builder.Build();
         }
 
         var fold = StereoFold.Of(reader.WaveFormat);
-        var stereo = new WaveformBuilder(2, format.SampleRate, frames);
+        var stereo = start(2, format.SampleRate, frames);
         float[] wide = [];
         stereo.AppendAll(block =>
         {
@@ -63,7 +74,7 @@ public class AudioDecoder
         return stereo.Build();
     }
 
-    private static Waveform DecodeOgg(byte[] file)
+    private static Waveform DecodeOgg(byte[] file, Builder start)
     {
         RequireWholeOggStream(file);
         using var container = new NVorbis.Ogg.ContainerReader(new MemoryStream(file), closeOnDispose: true);
@@ -74,7 +85,7 @@ public class AudioDecoder
 
         using var reader = new StreamDecoder(new UntimedPackets(container.GetStreams()[0]));
         var frames = Math.Clamp(reader.TotalSamples, 0, int.MaxValue);
-        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, frames);
+        var builder = start(reader.Channels, reader.SampleRate, frames);
         builder.AppendAll(block => reader.Read(block, 0, (int)Math.Min(block.Length, (frames - builder.Frames) * reader.Channels)));
         return builder.Build();
     }
@@ -104,12 +115,14 @@ public class AudioDecoder
         throw CutShort();
     }
 
-    private static Waveform DecodeMp3(byte[] file)
+    private static Waveform DecodeMp3(byte[] file, Builder start)
     {
         var layout = Mp3Layout.Of(file);
         using var reader = new MpegFile(new MemoryStream(file, layout.Start, layout.End - layout.Start));
-        var builder = new WaveformBuilder(reader.Channels, reader.SampleRate, layout.Frames);
+        var builder = start(reader.Channels, reader.SampleRate, layout.Frames);
         builder.AppendAll(block => reader.ReadSamples(block, 0, block.Length));
         return builder.Build(layout.Delay);
     }
+
+    private delegate WaveformBuilder Builder(int channels, int sampleRate, long expectedFrames);
 }

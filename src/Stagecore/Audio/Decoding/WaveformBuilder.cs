@@ -11,18 +11,20 @@ internal sealed class WaveformBuilder
 
     private readonly int channels;
     private readonly int sampleRate;
-    private short[] samples;
+    private readonly SampleBudget? budget;
+    private short[] samples = [];
     private int count;
+    private long taken;
 
-    public WaveformBuilder(int channels, int sampleRate, long expectedFrames)
+    public WaveformBuilder(int channels, int sampleRate, long expectedFrames, SampleBudget? budget = null)
     {
         if (channels is not (1 or 2) || sampleRate is < LowestRate or > HighestRate)
         {
             throw new InvalidDataException($"Sound with {channels} channels at {sampleRate} Hz is not supported.");
         }
 
-        (this.channels, this.sampleRate) = (channels, sampleRate);
-        samples = new short[WithinLimit(Math.Clamp(expectedFrames, 0, int.MaxValue) * channels)];
+        (this.channels, this.sampleRate, this.budget) = (channels, sampleRate, budget);
+        Grow(WithinLimit(Math.Clamp(expectedFrames, 0, int.MaxValue) * channels));
     }
 
     public int Frames => count / channels;
@@ -42,7 +44,7 @@ internal sealed class WaveformBuilder
         var needed = WithinLimit((long)count + block.Length);
         if (needed > samples.Length)
         {
-            Array.Resize(ref samples, Math.Min(needed + (needed / 2), MostSamples));
+            Grow(Math.Min(needed + (needed / 2), MostSamples));
         }
 
         foreach (var sample in block)
@@ -54,6 +56,22 @@ internal sealed class WaveformBuilder
     public Waveform Build(int skippedFrames = 0) => Frames > skippedFrames
         ? new Waveform(samples.AsMemory((skippedFrames * channels)..count), channels, sampleRate)
         : throw new InvalidDataException("The file holds no sound.");
+
+    /// <summary>Gives the budget back what this decode took; for a decode that failed.</summary>
+    public void Refund()
+    {
+        budget?.Give(taken);
+        taken = 0;
+    }
+
+    private void Grow(int length)
+    {
+        // Drawn before the allocation, so that a set of clips never holds more than its budget, not even for a moment.
+        var more = (long)(length - samples.Length) * sizeof(short);
+        budget?.Take(more);
+        taken += more;
+        Array.Resize(ref samples, length);
+    }
 
     private static int WithinLimit(long sampleCount) =>
         sampleCount <= MostSamples ? (int)sampleCount : throw new InvalidDataException("The sound is too long.");
