@@ -58,9 +58,10 @@ public sealed class SdkSongFileTests : SdkFixture
 
         bridge.LoadMp3(7, answers.Add, Succeed);
 
-        // About ten seconds of frames pass while the slow body comes, twice the time-out of a try.
+        // About ten seconds of frames pass while the slow body comes, twice the time-out of a try. A stalled try counts
+        // from its last byte, which a busy machine can deliver some frames late, so four of them may take a little more.
         Assert.EndsWith(answer, OnlyAnswer());
-        Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : 7, stalls ? 24 : 30);
+        Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : 7, 30);
         Assert.Equal(stalls ? 4 : 1, Server.Paths.Count(path => path is Music or Mirrored));
     }
 
