@@ -19,7 +19,7 @@ public static class Http
             Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
         };
 
-        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = SizeLimits.Download };
+        return new HttpClient(new UnfollowedRedirects(handler)) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = SizeLimits.Download };
     }
 
     private sealed class Connections : IDisposable
@@ -27,6 +27,39 @@ public static class Http
         public HttpClient Client { get; } = CreateClient();
 
         public void Dispose() => Client.Dispose();
+    }
+
+    /// <summary>
+    /// Fails a redirect that the handler hands back without following it, after too many hops or to a place it may not go,
+    /// so that the page that comes with it is never taken for the file.
+    /// </summary>
+    private sealed class UnfollowedRedirects(HttpMessageHandler handler) : DelegatingHandler(handler)
+    {
+        protected override HttpResponseMessage Send(HttpRequestMessage request, CancellationToken stop) =>
+            Checked(base.Send(request, stop));
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken stop) =>
+            Checked(await base.SendAsync(request, stop));
+
+        private static HttpResponseMessage Checked(HttpResponseMessage response)
+        {
+            if (Refusal(response) is not { } reason)
+            {
+                return response;
+            }
+
+            response.Dispose();
+            throw new HttpRequestException(reason, null, response.StatusCode);
+        }
+
+        /// <summary>A 304 and a redirect that names no place are answers in their own right.</summary>
+        private static string? Refusal(HttpResponseMessage response) =>
+            (int)response.StatusCode is 300 or 301 or 302 or 303 or 307 or 308
+                && response.Headers.Location is { } location && response.RequestMessage?.RequestUri is { } from
+                ? from.Scheme == Uri.UriSchemeHttps && new Uri(from, location).Scheme == Uri.UriSchemeHttp
+                    ? "The server redirected a secure address to one that is not secure."
+                    : "The server redirected too often."
+                : null;
     }
 
     /// <summary>The system's proxy, which could not reach a server on this machine.</summary>

@@ -20,11 +20,16 @@ public sealed class SongLoadingTests
     private static readonly byte[] ShippedMusic =
         File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "resources", TestGame.ShippedSongs[0].linkMP3));
 
+    /// <summary>0.3 s of a tone, coded as Opus in an Ogg file.</summary>
+    private static readonly byte[] Opus = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Foreign", "tone.opus"));
+
     /// <summary>A song, the content of the file "x" that it may name, and what the dialog must say.</summary>
     private static readonly Dictionary<string, (SongDataData Song, TestFile? File, string Reason)> Failures = new()
     {
         ["missing music"] = (Song with { linkMP3 = "x" }, null, "\"x\" could not be loaded. There is no such file."),
         ["music that is no sound"] = (Song with { linkMP3 = "x" }, "<html>", "\"x\" could not be loaded. The file is not an mp3"),
+        ["Opus music"] =
+            (Song with { linkMP3 = "x" }, Opus, "\"x\" could not be loaded. The sound is Opus, which the game does not play: make it mp3"),
         ["missing level"] = (Song with { linkCSV = "x.csv" }, null, "\"x.csv\" could not be loaded."),
         ["corrupt level"] = (Song with { linkCSV = "Test/short.csv" }, null, "The level table cannot be read."),
         ["older table without boxes"] = (Song with { linkMidi = "csv", linkCSV = "x" }, "header\n", "The level has no boxes."),
@@ -160,6 +165,7 @@ public sealed class SongLoadingTests
         { "mp3", "cut short", "Failed to download mp3 file. The answer was cut short." },
         { "mp3", "refused", "Failed to download mp3 file. The server refused the connection." },
         { "bin", "missing", "Failed to download midi file. The server answered 404" },
+        { "mp3", "redirected in a circle", "Failed to download mp3 file. The server redirected too often." },
     };
 
     [Theory]
@@ -173,13 +179,42 @@ public sealed class SongLoadingTests
             service.Publish(service.Config(link: LoopbackServer.Refusing + "/media/"));
         }
 
-        service.Server.On($"/media/songs/7.{file}", fault == "missing" ? Reply.Status(404) : Reply.Drop);
+        service.Server.On($"/media/songs/7.{file}", fault switch
+        {
+            "missing" => Reply.Status(404),
+            "redirected in a circle" => Circling($"/media/songs/7.{file}"),
+            _ => Reply.Drop,
+        });
         var song = file == "mp3" ? Song with { zorID = 7, linkMP3 = "zor" } : Automatic with { zorID = 7, linkMidi = "zor" };
         var setup = new TestSetup { Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address } };
         using var game = TestGame.Loading(Levels.Short, setup, song);
         game.Host.RemotePatience = TimeSpan.FromSeconds(10);
 
         Assert.Contains(reason, FailureText(game));
+    }
+
+    /// <summary>The files of a song on the web, each with the link that names it.</summary>
+    public static TheoryData<string> WebFiles => ["music.mp3", "level.csv", "sounds.zip", "level.mid", "blocks"];
+
+    [Theory]
+    [MemberData(nameof(WebFiles))]
+    public void A_file_whose_redirects_go_round_in_a_circle_is_not_taken_for_the_last_page(string circling)
+    {
+        using var server = new LoopbackServer();
+        string Link(string name, TestFile content) =>
+            server.On("/" + name, name == circling ? Circling("/" + name) : Reply.Ok(content.Bytes));
+        var song = Song with
+        {
+            linkMP3 = Link("music.mp3", Levels.Short.Music),
+            SFXGroup = Link("sounds.zip", TestFile.Zip(("Mine/0.wav", Sound))),
+            songName_Singer = "Mine",
+        };
+        song = circling is "level.mid" or "blocks"
+            ? song with { linkMidi = Link("level.mid", Melody), linkCSV = Link("blocks", "header\n1,1,red,A3,4") }
+            : song with { linkCSV = Link("level.csv", Levels.Short.Table) };
+        using var game = TestGame.Loading(Levels.Short, song: song);
+
+        Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
     }
 
     [Fact]
@@ -228,6 +263,9 @@ public sealed class SongLoadingTests
         Assert.Equal(["newer"], answers);
         Assert.True(SoundManager.Current.GetAudioLength(GSystem.MAIN_SOUND_NAME) > 1f);
     }
+
+    /// <summary>A redirect to the same place, with a page that could pass for a file of any kind.</summary>
+    private static Reply Circling(string path) => Reply.Status(302, "<html>Found</html>").WithHeader("Location", path);
 
     private static byte[] Sounds(int count, byte[] sound) =>
         TestFile.Zip([.. Enumerable.Range(0, count).Select(number => ($"{number}.wav", sound))]);

@@ -38,6 +38,21 @@ public sealed class DecodingTests : AudioTest
         Assert.Contains(reason, failure.Message);
     }
 
+    /// <summary>Sounds of 0.3 s in containers that the decoders know, coded in a way that they do not.</summary>
+    [Theory]
+    [InlineData("tone.opus", "Opus")]
+    [InlineData("tone.webm", "Opus")]
+    [InlineData("tone.oga", "FLAC")]
+    [InlineData("tone.spx", "Speex")]
+    public void A_sound_in_a_codec_that_is_not_played_is_refused_by_its_name(string file, string codec)
+    {
+        var bytes = File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "Audio", "Foreign", file));
+
+        var failure = Assert.Throws<InvalidDataException>(() => AudioClip.Decode(bytes));
+
+        Assert.Equal($"The sound is {codec}, which the game does not play: make it mp3, Ogg Vorbis or WAV.", failure.Message);
+    }
+
     [Fact]
     public void A_surround_wav_is_mixed_down_to_stereo_as_other_decoders_do()
     {

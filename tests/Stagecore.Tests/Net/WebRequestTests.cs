@@ -49,6 +49,7 @@ public sealed class WebRequestTests : IDisposable
             (WebRequest.Get(server.Address + "/missing"), "The server answered 404"),
             (WebRequest.Get(server.On("/dropped", Reply.Drop)), "The answer was cut short."),
             (WebRequest.Get(LoopbackServer.Refusing + "/song"), "The server refused the connection."),
+            (WebRequest.Get(server.On("/circle", Reply.Status(302, "page").WithHeader("Location", "/circle"))), "The server redirected too often."),
             (WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })), "limit"),
             (WebRequest.GetClip(server.On("/page.mp3", Reply.Ok("<html>"))), ""),
             (WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))), ""),

@@ -23,6 +23,8 @@ public class AudioDecoder
             return file switch
             {
                 [] => throw new InvalidDataException("The sound file is empty."),
+                _ when ForeignCodecs.Of(file) is { } codec =>
+                    throw new InvalidDataException($"The sound is {codec}, which the game does not play: make it mp3, Ogg Vorbis or WAV."),
                 [(byte)'R', (byte)'I', (byte)'F', (byte)'F', ..] => DecodeWav(file, Start),
                 [(byte)'O', (byte)'g', (byte)'g', (byte)'S', ..] => DecodeOgg(file, Start),
                 _ => DecodeMp3(file, Start),
