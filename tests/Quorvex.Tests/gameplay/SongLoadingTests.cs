@@ -1,3 +1,5 @@
+using System.Text;
+using Corvanes.ZOR;
 using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
@@ -182,6 +184,35 @@ public sealed class SongLoadingTests
         game.Host.RemotePatience = TimeSpan.FromSeconds(10);
 
         Assert.Contains(reason, FailureText(game));
+    }
+
+    /// <summary>Names that the game keeps in the writable folder, which a song's link names on a server of its own.</summary>
+    [Theory]
+    [InlineData("SongData")]
+    [InlineData("songdataVER")]
+    [InlineData("mp3_42")]
+    [InlineData("mp3_42ver")]
+    [InlineData("bytes.mp3")]
+    [InlineData("CachedMp3")]
+    public void A_link_that_names_one_of_the_games_own_files_is_refused_and_the_file_stays(string name)
+    {
+        using var service = new ContentService();
+        service.Publish(service.Config(music: "songs/" + name));
+        service.Server.On("/media/songs/" + name, Reply.Ok("a song's music"));
+        var kept = Encoding.UTF8.GetBytes("what the game keeps");
+        var setup = new TestSetup
+        {
+            Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address },
+            HomeFiles = { ["data/" + name] = kept },
+            KeepsLog = true,
+        };
+        using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
+
+        Assert.Contains(EventCallback.ContentLinkMp3NotFound, FailureText(game));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The link of song 7 is refused, as it would overwrite a file that the game keeps", StringComparison.Ordinal));
+        game.Run(3);
+        Assert.Equal(kept, File.ReadAllBytes(game.Home["data/" + name]));
+        Assert.DoesNotContain("/media/songs/" + name, service.Server.Paths);
     }
 
     [Fact]

@@ -16,8 +16,8 @@ public delegate void SoundAnswer(AudioClip? clip, string? name, bool success, bo
 public sealed partial class GamePlayUtilities
 {
     private const string DefaultArchive = "SoundEffects/SFXDefault1.zip";
-    private const string ArchiveCopy = "soundEffects";
-    private const string UnpackedFolder = "extracted";
+    internal const string ArchiveCopy = "soundEffects";
+    internal const string UnpackedFolder = "extracted";
     private const string Damaged = "The sound archive is damaged or has no sounds for this song.";
 
     /// <summary>Files in one archive: eight times what a shipped song has.</summary>
