@@ -98,7 +98,7 @@ public static partial class Utilities
     /// the drive's music, the catalogue's media and the screenshots.
     /// </summary>
     private static bool IsGameFileName(string name) =>
-        VersionedCache.IsCacheName(name, ConfigManager.Instance.listCofData.Select(slot => slot.textAsset))
+        VersionedCache.IsCacheName(name, ConfigManager.instance?.listCofData.Select(slot => slot.textAsset) ?? [])
         || Array.Exists(
             [GamePlayUtilities.ArchiveCopy, GamePlayUtilities.UnpackedFolder, GoogleDriveContent.MusicFile, TakingScreenShot.DefaultFolder, .. DirectoryService.Folders],
             kept => name.Equals(kept, StringComparison.OrdinalIgnoreCase));
