@@ -19,8 +19,7 @@ public abstract class ContentToolManagerBase<T, TCollection, TData> : SingletonM
     /// <summary>Both switches are on: the songs come from a folder of the cloud drive.</summary>
     public bool IsDriveTestMode => isEnableContentTool && isUseGoogleDrive;
 
-    /// <summary>Installs even a text that does not parse: the tester is to see what became of it.</summary>
-    public virtual void SetData(string configText) => ConfigManager.Current.SetConfig(ConfigBase.FromText<TCollection>(configText));
+    public virtual void SetData(string configText) => Install(configText);
 
     /// <summary>Always fetches <see cref="contentURL"/>, and calls back only on success.</summary>
     public void DownloadSongConfig(string sUrl, Action<string> callback) => TableDownload.Text(contentURL, text =>
@@ -30,6 +29,24 @@ public abstract class ContentToolManagerBase<T, TCollection, TData> : SingletonM
             callback(text);
         }
     });
+
+    /// <summary>
+    /// Puts the text's table in place of the one in use, unless it yields no rows: a short row, an error page or an empty
+    /// answer counts as a table that did not arrive, so the last good or the shipped one stays.
+    /// </summary>
+    /// <returns>Whether the table was replaced.</returns>
+    protected bool Install(string configText)
+    {
+        var table = ConfigBase.FromText<TCollection>(configText);
+        if (table.Count == 0)
+        {
+            Log.Alert($"The content tool's table from {contentURL} has no usable rows and is ignored: {table.parseFailure}");
+            return false;
+        }
+
+        ConfigManager.Current.SetConfig(table);
+        return true;
+    }
 
     protected override void OnCreated() => Scene.Keep(SceneObject);
 
@@ -47,7 +64,9 @@ public sealed class ContentToolManager : ContentToolManagerBase<ContentToolManag
 {
     public override void SetData(string configText)
     {
-        base.SetData(configText);
-        MessageBus.Annouce(new Message(MessageKind.SongTableReplaced));
+        if (Install(configText))
+        {
+            MessageBus.Annouce(new Message(MessageKind.SongTableReplaced));
+        }
     }
 }

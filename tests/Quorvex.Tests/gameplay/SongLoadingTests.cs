@@ -1,3 +1,5 @@
+using System.Text;
+using Corvanes.ZOR;
 using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
@@ -107,6 +109,7 @@ public sealed class SongLoadingTests
         { "65 sounds", "The sound archive holds 65 files; it may hold at most 64." },
         { "16 MB", "" },
         { "16 MB and a byte", "The sound archive unpacks to 17 MB; it may unpack to at most 16 MB." },
+        { "sizes past 64 bits", "The sound archive is damaged or has no sounds for this song." },
     };
 
     [Theory]
@@ -120,6 +123,7 @@ public sealed class SongLoadingTests
             "64 sounds" => Sounds(64, Sound),
             "65 sounds" => Sounds(65, Sound),
             "16 MB" => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler])),
+            "sizes past 64 bits" => Zip64Declaring(0x6000_0000_0000_0000, 0x6000_0000_0000_0000, 0x6000_0000_0000_0000),
             _ => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler + 1])),
         };
         using var game = TestGame.Loading(Levels.Short, new TestSetup { Shipped = { ["x"] = content } }, OwnArchive);
@@ -217,6 +221,35 @@ public sealed class SongLoadingTests
         Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
     }
 
+    /// <summary>Names that the game keeps in the writable folder, which a song's link names on a server of its own.</summary>
+    [Theory]
+    [InlineData("SongData")]
+    [InlineData("songdataVER")]
+    [InlineData("mp3_42")]
+    [InlineData("mp3_42ver")]
+    [InlineData("bytes.mp3")]
+    [InlineData("CachedMp3")]
+    public void A_link_that_names_one_of_the_games_own_files_is_refused_and_the_file_stays(string name)
+    {
+        using var service = new ContentService();
+        service.Publish(service.Config(music: "songs/" + name));
+        service.Server.On("/media/songs/" + name, Reply.Ok("a song's music"));
+        var kept = Encoding.UTF8.GetBytes("what the game keeps");
+        var setup = new TestSetup
+        {
+            Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address },
+            HomeFiles = { ["data/" + name] = kept },
+            KeepsLog = true,
+        };
+        using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
+
+        Assert.Contains(EventCallback.ContentLinkMp3NotFound, FailureText(game));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The link of song 7 is refused, as it would overwrite a file that the game keeps", StringComparison.Ordinal));
+        game.Run(3);
+        Assert.Equal(kept, File.ReadAllBytes(game.Home["data/" + name]));
+        Assert.DoesNotContain("/media/songs/" + name, service.Server.Paths);
+    }
+
     [Fact]
     public void A_song_on_the_web_whose_music_is_missing_says_so()
     {
@@ -269,6 +302,68 @@ public sealed class SongLoadingTests
 
     private static byte[] Sounds(int count, byte[] sound) =>
         TestFile.Zip([.. Enumerable.Range(0, count).Select(number => ($"{number}.wav", sound))]);
+
+    /// <summary>A ZIP64 archive of ten-byte stored files whose directory declares the given unpacked sizes.</summary>
+    private static byte[] Zip64Declaring(params ulong[] sizes)
+    {
+        using var file = new MemoryStream();
+        using var writer = new BinaryWriter(file);
+        var offsets = new uint[sizes.Length];
+        for (var index = 0; index < sizes.Length; index++)
+        {
+            offsets[index] = (uint)file.Position;
+            Words(0x04034b50u);
+            Shorts(45, 0, 0, 0, 0x21);
+            Entry(index);
+            writer.Write(new byte[10]);
+        }
+
+        var directory = (ulong)file.Position;
+        for (var index = 0; index < sizes.Length; index++)
+        {
+            Words(0x02014b50u);
+            Shorts(45, 45, 0, 0, 0, 0x21);
+            Entry(index, offsets[index]);
+        }
+
+        var (count, directorySize, end64) = ((ulong)sizes.Length, (ulong)file.Position - directory, (ulong)file.Position);
+        Words(0x06064b50u);
+        Longs(44);
+        Shorts(45, 45);
+        Words(0, 0);
+        Longs(count, count, directorySize, directory);
+        Words(0x07064b50u, 0);
+        Longs(end64);
+        Words(1, 0x06054b50u);
+        Shorts(0, 0, (ushort)count, (ushort)count);
+        Words((uint)directorySize, (uint)directory);
+        Shorts(0);
+        writer.Flush();
+        return file.ToArray();
+
+        // The sizes are in the zip64 field; the central directory adds its comment, disk, attributes and offset.
+        void Entry(int index, uint? offset = null)
+        {
+            var name = System.Text.Encoding.ASCII.GetBytes($"{index}.wav");
+            Words(0, uint.MaxValue, uint.MaxValue);
+            Shorts((ushort)name.Length, 20);
+            if (offset is { } at)
+            {
+                Shorts(0, 0, 0);
+                Words(0, at);
+            }
+
+            writer.Write(name);
+            Shorts(1, 16);
+            Longs(sizes[index], 10);
+        }
+
+        void Shorts(params ushort[] values) => Array.ForEach(values, writer.Write);
+
+        void Words(params uint[] values) => Array.ForEach(values, writer.Write);
+
+        void Longs(params ulong[] values) => Array.ForEach(values, writer.Write);
+    }
 
     /// <summary>A failure that is known must not be left to the loading screen's time-out.</summary>
     private static string FailureText(TestGame game) =>

@@ -16,7 +16,7 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
     private const string mp3MimeType = "audio";
     private const string midiMimeType = "mid";
     private const string zipMimeType = "application/x-zip-compressed";
-    private const string MusicFile = "bytes.mp3";
+    internal const string MusicFile = "bytes.mp3";
     private const float MusicTimeout = 5;
 
     private IReadOnlyList<DriveFile> fileList = [];

@@ -13,6 +13,8 @@ public sealed class TakingScreenShot : Component
         PNG,
     }
 
+    internal const string DefaultFolder = "screenshots";
+
     public int captureWidth { get; private set; } = 1920;
 
     public int captureHeight { get; private set; } = 1080;
@@ -30,7 +32,7 @@ public sealed class TakingScreenShot : Component
         var (stem, extension) = ($"screen_{width}x{height}", format.ToString().ToLowerInvariant());
         if (folder.Length == 0)
         {
-            folder = App.DataFolder + "/screenshots";
+            folder = App.DataFolder + "/" + DefaultFolder;
             counter = Directory.CreateDirectory(folder).GetFiles($"{stem}*.{extension}").Length;
         }
 

@@ -10,6 +10,9 @@ public abstract class ConfigBase
 
     public ConfigStatus cofStatus { get; } = new();
 
+    /// <summary>Why the last text gave no rows, in words for its author: which line is bad, or that rows are missing.</summary>
+    public string? parseFailure { get; protected set; }
+
     /// <summary>A shipped table, or nothing when there is no such file.</summary>
     public static TCollection? LoadDataFromAssetPath<TCollection>(string assetPath)
         where TCollection : ConfigBase, new() =>
@@ -68,24 +71,44 @@ public abstract class ConfigBase<TDataRecord> : ConfigBase, IEnumerable<TDataRec
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
-    /// <summary>All rows of the text, or nothing when it lacks its headers or any one row is bad.</summary>
+    /// <summary>All rows of the text, or nothing when it lacks its headers or any one row is bad; then <see cref="parseFailure"/> says why.</summary>
     public List<TDataRecord>? LoadDataFromText(string textAsset)
     {
         var lines = (KeepsCarriageReturns ? textAsset : textAsset.Replace("\r\n", "\n")).Split('\n');
+        parseFailure = null;
         if (lines.Length <= HeaderLines)
         {
+            parseFailure = $"it has fewer than {Numbers.Text(HeaderLines + 1)} lines.";
             return null;
         }
 
-        try
+        var rows = new List<TDataRecord>(lines.Length - HeaderLines);
+        for (var index = HeaderLines; index < lines.Length; index++)
         {
-            return [.. lines.Skip(HeaderLines).Where(line => line.Length > 0).Select(line => ReadRow(new TableRow(line)))];
+            if (lines[index].Length == 0)
+            {
+                continue;
+            }
+
+            try
+            {
+                rows.Add(ReadRow(new TableRow(lines[index])));
+            }
+            catch (FormatException exception)
+            {
+                // Counted from 1 with the headers, as an editor numbers the lines, so that the author finds the row.
+                parseFailure = $"line {Numbers.Text(index + 1)} is bad. {exception.Message}";
+                Log.Error(ParseErrorPrefix + exception.Message);
+                return null;
+            }
         }
-        catch (FormatException exception)
+
+        if (rows.Count == 0)
         {
-            Log.Error(ParseErrorPrefix + exception.Message);
-            return null;
+            parseFailure = "it has no rows below its two header lines.";
         }
+
+        return rows;
     }
 
     public override void SetDataFromText(string textAsset) => records = LoadDataFromText(textAsset);

@@ -27,7 +27,7 @@ public sealed class ConfigData
         }
         else
         {
-            Log.Alert($"The downloaded table {textAsset} has no usable rows and is ignored.");
+            Log.Alert($"The downloaded table {textAsset} has no usable rows and is ignored: {table.parseFailure}");
         }
     }
 }

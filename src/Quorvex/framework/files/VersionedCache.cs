@@ -8,11 +8,26 @@ internal sealed record VersionedCache(string cacheName, int verNum)
 {
     private const string Step = nameof(DownloadFileUtil.OnDownloadFileCheckCacheVersion);
     private const string VersionSuffix = "ver";
+    private const string MusicPrefix = "mp3_";
 
     /// <summary>Two downloads of one name must not leave the data of one with the version of the other.</summary>
     private static Lock Writing => Runtime.State<Statics>().writing;
 
     private string VersionName => cacheName + VersionSuffix;
+
+    /// <summary>The name under which a song's music is kept.</summary>
+    public static string MusicName(long songId) => MusicPrefix + Numbers.Text(songId);
+
+    /// <summary>
+    /// Whether a file of this name is, or would become, a cached download or its version: a song's music, or one of
+    /// <paramref name="tables"/>, each kept under its own name.
+    /// </summary>
+    public static bool IsCacheName(string name, IEnumerable<string> tables)
+    {
+        var stem = name.EndsWith(VersionSuffix, StringComparison.OrdinalIgnoreCase) ? name[..^VersionSuffix.Length] : name;
+        return IsMusicName(name) || IsMusicName(stem)
+            || tables.Any(table => name.Equals(table, StringComparison.OrdinalIgnoreCase) || stem.Equals(table, StringComparison.OrdinalIgnoreCase));
+    }
 
     /// <summary>Deletes every cached file with its version. A file that has no version beside it is not the cache's.</summary>
     public static void DeleteAll()
@@ -85,6 +100,9 @@ internal sealed record VersionedCache(string cacheName, int verNum)
             }
         }
     }
+
+    private static bool IsMusicName(string name) =>
+        name.StartsWith(MusicPrefix, StringComparison.OrdinalIgnoreCase) && Numbers.TryParse(name.AsSpan(MusicPrefix.Length), out long _);
 
     private int ReadVersion()
     {

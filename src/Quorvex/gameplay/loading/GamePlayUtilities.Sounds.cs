@@ -16,8 +16,9 @@ public delegate void SoundAnswer(AudioClip? clip, string? name, bool success, bo
 public sealed partial class GamePlayUtilities
 {
     private const string DefaultArchive = "SoundEffects/SFXDefault1.zip";
-    private const string ArchiveCopy = "soundEffects";
-    private const string UnpackedFolder = "extracted";
+    internal const string ArchiveCopy = "soundEffects";
+    internal const string UnpackedFolder = "extracted";
+    private const string Damaged = "The sound archive is damaged or has no sounds for this song.";
 
     /// <summary>Files in one archive: eight times what a shipped song has.</summary>
     private const int MostFiles = 64;
@@ -92,13 +93,13 @@ public sealed partial class GamePlayUtilities
         }
         else
         {
-            Refuse(answer, "The sound archive is damaged or has no sounds for this song.");
+            Refuse(answer, Damaged);
         }
     }
 
     /// <summary>
-    /// Why the archive holds more than a song may have, judged by its directory before anything is written; nothing when
-    /// it does not, or when it cannot be read, which unpacking then reports.
+    /// Why the archive holds more than a song may have, or declares sizes that no archive can hold, judged by its directory
+    /// before anything is written; nothing when it does not, or when it cannot be read, which unpacking then reports.
     /// </summary>
     private static string? Oversized(byte[] bytes)
     {
@@ -116,6 +117,11 @@ public sealed partial class GamePlayUtilities
         catch (InvalidDataException)
         {
             return null;
+        }
+        catch (OverflowException)
+        {
+            // Sizes that add up past a 64-bit number belong to no real archive, and unpacking would only fail later.
+            return Damaged;
         }
     }
 

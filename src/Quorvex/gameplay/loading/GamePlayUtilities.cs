@@ -60,7 +60,7 @@ public sealed partial class GamePlayUtilities
         else
         {
             DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
-                DownloadFileType.DownloadAudioClip, SongFiles.Address(song.linkMP3), song.version, $"mp3_{song.ID}",
+                DownloadFileType.DownloadAudioClip, SongFiles.Address(song.linkMP3), song.version, VersionedCache.MusicName(song.ID),
                 fetched => Register(fetched?.Clip, SongFiles.Unavailable(song.linkMP3, reason)), null, SongFiles.Timeout,
                 isCacheWWW: false, failCallback: why => reason = why);
         }

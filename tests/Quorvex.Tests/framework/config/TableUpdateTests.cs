@@ -89,22 +89,51 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Equal(expected, FirstSong);
     }
 
-    [Theory]
-    [InlineData(true, Newer)]
-    [InlineData(false, null)]
-    public void The_content_tool_installs_whatever_it_gets_and_tells_the_menu(bool parses, string? expected)
+    [Fact]
+    public void The_content_tool_installs_a_table_that_parses_and_tells_the_menu()
     {
-        var address = server.On("/draft.csv", Reply.Ok(parses ? TableOf(Newer) : "a\nb\nc"));
-        using var game = TestGame.Launch(new() { Settings = { ["contentTool.enabled"] = true, ["contentTool.address"] = address } });
+        var address = server.On("/draft.csv", Reply.Ok(TableOf(Newer)));
+        using var game = LaunchWithContentTool(address);
         var isTold = false;
         MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
 
         game.RunUntil(() => isTold);
 
-        Assert.Equal(expected, FirstSong);
+        Assert.Equal(Newer, FirstSong);
+    }
+
+    public static TheoryData<string, string> UnusableDrafts => new()
+    {
+        { TestFile.Table($"1,0,,{Newer},,,,,1,0,1,1,0,,,,3,1,100", "2,0,Short,Short Row,,music.mp3"), "line 4 is bad. A row ends after 6 cells." },
+        { "<!DOCTYPE html>\n<html>\n<body>Please sign in</body>\n</html>\n", "line 3 is bad. A row ends after 1 cells." },
+        { "", "it has fewer than 3 lines." },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnusableDrafts))]
+    public void A_content_tool_table_without_usable_rows_leaves_the_songs_in_use_and_names_its_bad_line(string text, string reason)
+    {
+        var address = server.On("/draft.csv", Reply.Ok(text));
+        using var game = LaunchWithContentTool(address);
+        var isTold = false;
+        MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
+
+        game.RunUntil(() => server.Paths.Contains("/draft.csv"));
+        game.Run(2);
+
+        Assert.Equal(Shipped, FirstSong);
+        Assert.False(isTold);
+        Assert.Contains($"The content tool's table from {address} has no usable rows and is ignored: {reason}", game.LogLines);
     }
 
     private static string TableOf(string songName) => TestFile.Table($"1,0,,{songName},,,,,1,0,1,1,0,,,,3,1,100");
+
+    private static TestGame LaunchWithContentTool(string address)
+    {
+        var setup = new TestSetup { Settings = { ["contentTool.enabled"] = true, ["contentTool.address"] = address } };
+        setup.Shipped["Tables/SongData.csv"] = TableOf(Shipped);
+        return TestGame.Launch(setup);
+    }
 
     private TestGame Launch(TestSetup? setup = null)
     {

@@ -20,6 +20,9 @@ public sealed class DirectoryService : IDirectoryService
 
     public DirectoryService() => CreateCacheFolder();
 
+    /// <summary>The folders of the cached media, in the writable folder.</summary>
+    internal static IReadOnlyList<string> Folders { get; } = [DataFolder, Mp3Folder, BinFolder, MidFolder];
+
     public static string GetSavableMp3Path(string contentFileSuffixIdentifier) =>
         PathIn(Mp3Folder, contentFileSuffixIdentifier, ".mp3");
 
@@ -40,7 +43,7 @@ public sealed class DirectoryService : IDirectoryService
 
     private static void CreateCacheFolder()
     {
-        foreach (var folder in (string[])[DataFolder, Mp3Folder, BinFolder, MidFolder])
+        foreach (var folder in Folders)
         {
             FileUtilities.CreateDirectory(folder);
         }

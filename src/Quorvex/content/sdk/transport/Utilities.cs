@@ -1,3 +1,8 @@
+using Corvanes.Utils;
+using Quorvex.Content;
+using Quorvex.DevTools;
+using Quorvex.Gameplay;
+using Quorvex.GameSystem;
 using Stagecore.Audio;
 using Stagecore.Net;
 using Stagecore.Storage;
@@ -75,7 +80,8 @@ public static partial class Utilities
 
     /// <summary>
     /// Why a name that a server chose cannot be a song file's, or null when it can. The folder also holds the
-    /// configuration, the database and the catalogue client's caches, and a song file of the same name would overwrite them.
+    /// configuration, the database, the catalogue client's caches and the game's own files, and a song file of the same
+    /// name would overwrite them, or be taken for them and dropped.
     /// </summary>
     internal static string? RefusalOfSongFileName(string name) => name switch
     {
@@ -83,8 +89,19 @@ public static partial class Utilities
         _ when name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase) => "it would overwrite the configuration",
         _ when name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase) => "it would overwrite the database",
         _ when IsCatalogueCacheName(name) => "it would overwrite a cache of the catalogue",
+        _ when IsGameFileName(name) => "it would overwrite a file that the game keeps there",
         _ => null,
     };
+
+    /// <summary>
+    /// The game's own downloads, each table and song's music beside its version, and the places of the slash sounds,
+    /// the drive's music, the catalogue's media and the screenshots.
+    /// </summary>
+    private static bool IsGameFileName(string name) =>
+        VersionedCache.IsCacheName(name, ConfigManager.instance?.listCofData.Select(slot => slot.textAsset) ?? [])
+        || Array.Exists(
+            [GamePlayUtilities.ArchiveCopy, GamePlayUtilities.UnpackedFolder, GoogleDriveContent.MusicFile, TakingScreenShot.DefaultFolder, .. DirectoryService.Folders],
+            kept => name.Equals(kept, StringComparison.OrdinalIgnoreCase));
 
     private static bool IsCatalogueCacheName(string name) =>
         name.EndsWith(CachePlaylistService.Extension, StringComparison.OrdinalIgnoreCase)
