@@ -12,6 +12,7 @@ public sealed class LoopbackServer : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly ConcurrentDictionary<string, Func<ReceivedRequest, Reply>> routes = new();
     private readonly ConcurrentQueue<ReceivedRequest> requests = new();
+    private int openConnections;
 
     public LoopbackServer()
     {
@@ -37,6 +38,9 @@ public sealed class LoopbackServer : IDisposable
     }
 
     public IReadOnlyList<ReceivedRequest> Requests => [.. requests];
+
+    /// <summary>Connections that are still being served: a reply still under way ends when its client goes away.</summary>
+    public int OpenConnections => Volatile.Read(ref openConnections);
 
     public IReadOnlyList<string> Paths => [.. requests.Select(request => request.Path)];
 
@@ -98,6 +102,7 @@ public sealed class LoopbackServer : IDisposable
     private async Task Serve(TcpClient client)
     {
         using var connection = client;
+        Interlocked.Increment(ref openConnections);
         try
         {
             var stream = connection.GetStream();
@@ -109,6 +114,10 @@ public sealed class LoopbackServer : IDisposable
         catch (Exception exception) when (exception is IOException or OperationCanceledException)
         {
             // The client went away, or the test is over.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref openConnections);
         }
     }
 }

@@ -9,6 +9,11 @@ public sealed partial class WebRequest
 {
     /// <summary>A peer that says nothing for this long is given up, whatever the time-out.</summary>
     private const double LongestSilence = 30;
+    /// <summary>
+    /// Bytes that must arrive for a wait to count as progress: a server that drips a byte now and then has stalled as
+    /// surely as one that sends nothing.
+    /// </summary>
+    public const int SmallestProgress = 512;
     /// <summary>The <see cref="Error"/> of a request that ran out of time.</summary>
     public const string TimeoutError = "Request timeout";
     private const string MissingFile = "There is no such file.";
@@ -19,6 +24,8 @@ public sealed partial class WebRequest
     private Outcome? outcome;
     private long sentInFrame;
     private double sentAt;
+    private long movedBytes;
+    private double movedAt;
 
     private WebRequest(string url, Func<byte[], object>? decode = null, IReadOnlyDictionary<string, string>? form = null) =>
         (Url, this.decode, this.form) = (url, decode, form);
@@ -77,7 +84,7 @@ public sealed partial class WebRequest
     public WebRequest Send()
     {
         sentInFrame = Time.FrameCount;
-        sentAt = lastHeardAt = Time.Real;
+        sentAt = lastHeardAt = movedAt = Time.Real;
         isAwaitingServer = Addresses.IsWeb(Url);
         work = isAwaitingServer ? Background.RunRemote(FetchFromServer) : Background.Run(ReadFile);
         return this;
@@ -101,8 +108,13 @@ public sealed partial class WebRequest
             return work.Result;
         }
 
+        if (BytesReceived >= movedBytes + SmallestProgress)
+        {
+            (movedBytes, movedAt) = (BytesReceived, Volatile.Read(ref lastHeardAt));
+        }
+
         var now = Time.Real;
-        var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - Volatile.Read(ref lastHeardAt) > LongestSilence;
+        var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - movedAt > LongestSilence;
         return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
     }
 

@@ -251,6 +251,52 @@ public sealed class SongLoadingTests
     }
 
     [Fact]
+    public void Music_that_keeps_coming_is_waited_for_however_long_it_takes()
+    {
+        // A tenth of the music every quarter of a second of real time, and about a second and a quarter of the game's time
+        // between two of them: the music takes some thirty seconds of it.
+        using var server = new LoopbackServer();
+        var music = Levels.Short.Music;
+        var reply = Reply.Ok(music) with { BytesPerSecond = music.Length / 25 * 10 };
+        using var game = TestGame.Loading(Levels.Short, song: Song with { linkMP3 = server.On("/music.wav", reply) });
+        (game.Host.FrameTime, game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(20));
+
+        game.RunUntilReady(limit: 90);
+
+        Assert.True(game.Host.Seconds > UILoading.SongTimeout, $"The music came in {game.Host.Seconds} s.");
+    }
+
+    [Fact]
+    public void A_server_that_drips_is_given_up_and_every_connection_of_the_load_closes()
+    {
+        using var server = new LoopbackServer();
+        var drip = Reply.Ok(new byte[2_000]) with { AnnouncedLength = 3_000_000, BytesPerSecond = 2 };
+        using var game = TestGame.Loading(Levels.Short, song: Song with { linkMP3 = server.On("/music.mp3", drip) });
+        (game.Host.FrameTime, game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(20));
+
+        var text = game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout).messageText.Value;
+
+        // The server learns that a connection has closed at its next byte.
+        Assert.True(SpinWait.SpinUntil(() => server.OpenConnections == 0, TimeSpan.FromSeconds(10)), "A connection is still open.");
+        Assert.Contains("\"music.mp3\" could not be loaded. The server gave no answer in time.", text);
+        Assert.Equal(4, server.Requests.Count);
+    }
+
+    [Fact]
+    public void A_MIDI_file_that_the_content_service_never_sends_times_out_within_the_load()
+    {
+        using var service = new ContentService();
+        service.Server.On("/media/songs/7.bin", Reply.Stall);
+        var setup = new TestSetup { Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address } };
+        using var game = TestGame.Loading(Levels.Short, setup, Automatic with { zorID = 7, linkMidi = "zor" });
+        game.Host.RemotePatience = TimeSpan.Zero;
+
+        var text = game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout).messageText.Value;
+
+        Assert.Contains(Corvanes.ZOR.EventCallback.get_midi_timeout, text);
+    }
+
+    [Fact]
     public void A_song_on_the_web_whose_music_is_missing_says_so()
     {
         using var server = new LoopbackServer();

@@ -58,9 +58,9 @@ public sealed partial class TestGame
     }
 
     /// <summary>Runs until a song waits for its first touch.</summary>
-    public TestGame RunUntilReady()
+    public TestGame RunUntilReady(double limit = 30)
     {
-        RunUntil(() => Scene.Find<GamePlay>()?.gamePlayState == GamePlay.GamePlayState.Prepare);
+        RunUntil(() => Scene.Find<GamePlay>()?.gamePlayState == GamePlay.GamePlayState.Prepare, limit);
         return this;
     }
 

@@ -27,7 +27,7 @@ internal sealed record SongFileKind
     {
         Operation = nameof(ZORSDK.GetFileMidi),
         Accepts = fileType => Utilities.acceptBlueprint(fileType) || Utilities.acceptBin(fileType),
-        TryTimeout = 30,
+        TryTimeout = 5,
         SumsProgress = true,
         SongMissing = EventCallback.midiSongIdNull,
         FileMissing = EventCallback.ContentLinkMidiNotFound,
@@ -48,6 +48,7 @@ internal sealed record SongFileKind
 
     public required Predicate<string> Accepts { get; init; }
 
+    /// <summary>Seconds in which next to nothing arrives before a try is given up; all the tries fit inside a song's load.</summary>
     public required float TryTimeout { get; init; }
 
     /// <summary>Whether the progress listener hears 1 plus every frame's progress so far, rather than the progress.</summary>

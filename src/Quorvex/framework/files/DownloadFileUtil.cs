@@ -103,6 +103,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         }
 
         var request = download.CreateRequest().Send();
+        LoadWatch.Track(request);
         var freezeTime = new FreezeTime(request);
         while (freezeTime.Seconds <= download.secondTimeout && !request.IsDone)
         {
@@ -127,7 +128,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             download.resultCallback?.Invoke(request);
         }
 
-        // A try that timed out goes on, so that a slow line still fills the cache for the next time.
+        // A try that timed out goes on, so that a slow line still fills the cache for the next time, unless the load
+        // that it served is given up.
         yield return request.Finished;
         yield return Wait.Seconds(CacheWriteDelay);
         if (cache is not null && request is { Error: null, Bytes: { Length: > 0 } data })

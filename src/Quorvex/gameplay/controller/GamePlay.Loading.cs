@@ -1,3 +1,4 @@
+using Corvanes.Utils;
 using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
@@ -12,6 +13,10 @@ public sealed partial class GamePlay
 
     private const float DriveSpawnDistance = 999f;
     private const string DriveSpeedTable = "SpeedMC";
+
+    /// <summary>The parts of a song's load, in the words that tell the player which one it was waiting for.</summary>
+    private static readonly (Loads Load, string Name)[] LoadNames =
+        [(Loads.Music, "the music"), (Loads.Level, "the level"), (Loads.Sounds, "the slash sounds")];
 
     private Loads gamestepInitialized;
 
@@ -63,7 +68,9 @@ public sealed partial class GamePlay
         yield return Wait.EndOfFrame;
 
         var hasFailed = false;
-        StartLoads(() => hasFailed = true);
+        var watch = LoadWatch.Begin();
+        watch.Awaiting = Awaited();
+        StartLoads(watch, () => hasFailed = true);
         while (gamestepInitialized != Loads.All)
         {
             if (hasFailed)
@@ -74,6 +81,8 @@ public sealed partial class GamePlay
 
             yield return Wait.Seconds(LoadPollSeconds);
         }
+
+        watch.Complete();
 
         // A full collection that is nearly due would otherwise fall into the song.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Optimized);
@@ -96,7 +105,7 @@ public sealed partial class GamePlay
         Log.Info($"totalBoxes:{totalBoxes}");
     }
 
-    private void StartLoads(Action onFailure)
+    private void StartLoads(LoadWatch watch, Action onFailure)
     {
         var request = new LevelData.RequestData
         {
@@ -127,12 +136,21 @@ public sealed partial class GamePlay
             if (success)
             {
                 gamestepInitialized |= load;
+                watch.Awaiting = Awaited();
+                watch.Moved();
             }
             else
             {
                 onFailure();
             }
         }
+    }
+
+    /// <summary>The parts still missing, such as "the music and the slash sounds".</summary>
+    private string Awaited()
+    {
+        var names = LoadNames.Where(part => !gamestepInitialized.HasFlag(part.Load)).Select(part => part.Name).ToArray();
+        return names.Length < 2 ? names.FirstOrDefault() ?? "" : $"{string.Join(", ", names[..^1])} and {names[^1]}";
     }
 
     /// <returns>The load that this sound completes, if any.</returns>

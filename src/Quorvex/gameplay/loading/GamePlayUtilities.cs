@@ -91,6 +91,7 @@ public sealed partial class GamePlayUtilities
     {
         var decoding = Background.Run(() =>
             (Clip: Corvanes.ZOR.Utilities.GetAudioClipCompressed(path, out var reason), Reason: reason));
+        LoadWatch.Track(decoding);
         yield return Wait.For(decoding);
         var (clip, reason) = decoding.Result;
         if (clip is null)

@@ -1,7 +1,9 @@
+using Corvanes.Utils;
 using Quorvex.Framework;
 using Quorvex.GameSystem;
 using Quorvex.Services;
 using RAvoridori.GUI;
+using Stagecore.Storage;
 using Stagecore.UI;
 using static Quorvex.Services.GameAnalyticConstants;
 
@@ -10,6 +12,7 @@ namespace Quorvex.Screens;
 /// <summary>Covers a load with a tutorial card and a made-up progress, and is where every failed load ends.</summary>
 public sealed class UILoading : GUIBase
 {
+    /// <summary>Seconds in which a song's load may make no progress; a slow load that keeps moving has all the time it needs.</summary>
     public const float SongTimeout = 25f;
 
     private const string UnknownError = "Unknown";
@@ -78,6 +81,7 @@ public sealed class UILoading : GUIBase
 
     public void FallBack()
     {
+        LoadWatch.Current?.Abandon();
         var fallback = loadingData ?? SongLoad;
         loadingData = null;
         handler?.Hide();
@@ -111,13 +115,26 @@ public sealed class UILoading : GUIBase
         }
 
         img_fillBar.Fill = float.Lerp(img_fillBar.Fill, curProgress, 0.1f);
-        passedTime += Time.Delta;
+        passedTime = LoadWatch.Current is { } load ? load.Count(Time.Delta) : passedTime + Time.Delta;
 
         // A load that ended in time must not fail during the second in which the full bar is shown.
-        if (passedTime > loadingData?.timeout && handler is not UILoadingHandler { IsClosing: true })
+        if (loadingData is { } data && passedTime > data.timeout && handler is not UILoadingHandler { IsClosing: true })
         {
+            if (errorMessage == UnknownError)
+            {
+                errorMessage = Stalled(data.timeout);
+            }
+
             FallBack();
         }
+    }
+
+    /// <summary>What the load was waiting for when it stopped moving, and why if a transfer tells.</summary>
+    private static string Stalled(float seconds)
+    {
+        var load = LoadWatch.Current;
+        var awaited = load is { Awaiting.Length: > 0 } ? load.Awaiting : "the song";
+        return $"Nothing came for {Numbers.Text((int)seconds)} seconds while loading {awaited}. {load?.Trouble()}".TrimEnd();
     }
 
     private static float PercentPerSecond(float progress) => progress switch

@@ -67,7 +67,8 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             request.Headers["If-Modified-Since"] = lastModified;
         }
 
-        return request.Send();
+        LoadWatch.Track(request.Send());
+        return request;
     }
 
     private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Corvanes.Utils;
 using Stagecore.Net;
 
 namespace Quorvex.Gameplay;
@@ -32,7 +33,8 @@ public sealed partial class LevelData
     {
         var request = WebRequest.Get(address);
         request.TimeoutSeconds = FetchLimitSeconds;
-        yield return request.Send().Finished;
+        LoadWatch.Track(request.Send());
+        yield return request.Finished;
         file.Value = request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address, request.Error));
     }
 

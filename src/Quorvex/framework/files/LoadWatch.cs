@@ -1,0 +1,131 @@
+using Stagecore.Net;
+
+namespace Corvanes.Utils;
+
+/// <summary>
+/// The transfers and the background work of the load that the loading screen covers. It tells how long the load has gone
+/// without progress, and when the load is given up it ends every transfer of it, so that no connection outlives it.
+/// Progress is half a kilobyte arriving on any transfer, a transfer or a part of the load completing, and a file being
+/// read or decoded.
+/// </summary>
+public sealed class LoadWatch
+{
+    private readonly List<WebRequest> requests = [];
+    private readonly List<Task> works = [];
+    private long settledBytes;
+    private long progressMark;
+    private WebRequest? lastFailure;
+
+    /// <summary>The load in hand, if any.</summary>
+    public static LoadWatch? Current => Runtime.State<Statics>().current;
+
+    /// <summary>What the load still waits for, in words for the player, such as "the music and the level".</summary>
+    public string Awaiting { get; set; } = "";
+
+    /// <summary>Seconds since the load last made progress, as of the last <see cref="Count"/>.</summary>
+    public float Seconds { get; private set; }
+
+    /// <summary>Starts watching a new load. One that was still being watched is given up.</summary>
+    public static LoadWatch Begin()
+    {
+        Current?.Abandon();
+        return Runtime.State<Statics>().current = new LoadWatch();
+    }
+
+    /// <summary>Counts the request as part of the load in hand; outside a load it does nothing.</summary>
+    public static void Track(WebRequest request) => Current?.requests.Add(request);
+
+    /// <inheritdoc cref="Track(WebRequest)"/>
+    public static void Track(Task work) => Current?.works.Add(work);
+
+    /// <summary>A part of the load is in: the count starts again.</summary>
+    public void Moved() => Seconds = 0f;
+
+    /// <summary>Adds a frame's time, unless the load made progress in it.</summary>
+    public float Count(float frameTime)
+    {
+        var moved = false;
+        var arriving = 0L;
+        for (var i = requests.Count - 1; i >= 0; i--)
+        {
+            var request = requests[i];
+            if (request.IsDone)
+            {
+                moved |= request.Error is null;
+                lastFailure = request.Error is null ? lastFailure : request;
+                settledBytes += request.BytesReceived;
+                requests.RemoveAt(i);
+            }
+            else if (request.IsAwaitingServer)
+            {
+                arriving += request.BytesReceived;
+            }
+            else
+            {
+                moved = true;
+            }
+        }
+
+        for (var i = works.Count - 1; i >= 0; i--)
+        {
+            moved |= !works[i].IsCompleted;
+            if (works[i].IsCompleted)
+            {
+                works.RemoveAt(i);
+            }
+        }
+
+        var received = settledBytes + arriving;
+        if (received >= progressMark + WebRequest.SmallestProgress)
+        {
+            (progressMark, moved) = (received, true);
+        }
+
+        Seconds = moved ? 0f : Seconds + frameTime;
+        return Seconds;
+    }
+
+    /// <summary>Why the load stalled, if a transfer tells: the newest one still waiting on its server, or else the newest that failed.</summary>
+    public string Trouble()
+    {
+        for (var i = requests.Count - 1; i >= 0; i--)
+        {
+            if (requests[i] is { IsDone: false, IsAwaitingServer: true } waiting)
+            {
+                return $"The request for \"{FileName(waiting)}\" timed out.";
+            }
+        }
+
+        return lastFailure is { } failed ? $"The request for \"{FileName(failed)}\" failed. {failed.Error}" : "";
+    }
+
+    /// <summary>The load has all it needs. Its transfers go on by themselves, such as a slow try that fills a cache.</summary>
+    public void Complete()
+    {
+        if (Current == this)
+        {
+            Runtime.State<Statics>().current = null;
+        }
+    }
+
+    /// <summary>The load is given up: every transfer of it ends, and its connection closes.</summary>
+    public void Abandon()
+    {
+        foreach (var request in requests)
+        {
+            request.Abort();
+        }
+
+        requests.Clear();
+        works.Clear();
+        Complete();
+    }
+
+    /// <summary>Names the file alone: an address may carry a token.</summary>
+    private static string FileName(WebRequest request) => Path.GetFileName(request.Url.Split('?')[0]);
+
+    private sealed class Statics
+    {
+        public LoadWatch? current;
+    }
+}
