@@ -18,6 +18,8 @@ public sealed partial class GSystem : GSystemBase<GSystem>
     public static readonly IReadOnlyList<string> SLASH_SOUND_EFFECT_NAME = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9", "10"];
     public static readonly IReadOnlyList<string> MISS_SOUND_EFFECT_NAME = ["MissSound1", "MissSound2"];
 
+    private bool isLoaded;
+
     /// <summary>The live record. Loading replaces it, so nobody keeps it beyond a call.</summary>
     public UserData userData { get; private set; } = new();
 
@@ -29,19 +31,23 @@ public sealed partial class GSystem : GSystemBase<GSystem>
     public void LoadUserData()
     {
         var isStored = Preferences.HasKey(SaveKey);
-        if (UserData.LoadData(SaveKey) is { } stored)
+
+        // Only the first load may go back to the last good copy: after it, the record in hand is newer.
+        if (UserData.LoadData(SaveKey, orLastGoodCopy: !isLoaded) is { } stored)
         {
             userData = stored;
         }
         else if (isStored)
         {
-            // The stored text was damaged; the record in hand is the last good one.
+            // No copy of the stored text could be read; the record in hand is the last good one, or a new player's.
             SaveUserData();
         }
         else
         {
             userData = new UserData();
         }
+
+        isLoaded = true;
     }
 
     public void SaveUserData() => userData.SaveData(SaveKey);

@@ -11,6 +11,10 @@ internal sealed class PreferenceFile : IDisposable
     private readonly Lock gate = new();
     private readonly Lock writing = new();
     private readonly JsonObject values;
+
+    /// <summary>The last good copy as the game found it, while the first file was the one read; else nothing.</summary>
+    private readonly JsonObject? backup;
+
     private bool isChanged;
     private bool isWriteQueued;
     private bool isFailing;
@@ -18,7 +22,14 @@ internal sealed class PreferenceFile : IDisposable
     /// <summary>Set when a file is there that could be neither read nor moved: what it holds must not be replaced.</summary>
     private bool isWriteBarred;
 
-    public PreferenceFile() => values = Load(path) ?? Load(BackupPath) ?? [];
+    public PreferenceFile()
+    {
+        var saved = Load(path);
+        values = saved ?? Load(BackupPath) ?? [];
+
+        // The first save writes the copy anew, so what it holds for a value that turns out unreadable is kept from the start.
+        backup = saved is null ? null : ReadQuietly(BackupPath);
+    }
 
     private string BackupPath => path + ".bak";
 
@@ -54,6 +65,24 @@ internal sealed class PreferenceFile : IDisposable
                 isWriteQueued = true;
                 Background.Run(Flush);
             }
+        }
+    }
+
+    /// <summary>
+    /// Puts back what the last good copy held under the key when the game started. False, and nothing changes, when it
+    /// held nothing there or the same as the store holds now.
+    /// </summary>
+    public bool RestoreFromBackup(string key)
+    {
+        lock (gate)
+        {
+            if (backup?[key] is not { } kept || JsonNode.DeepEquals(kept, values[key]))
+            {
+                return false;
+            }
+
+            Set(key, kept.DeepClone());
+            return true;
         }
     }
 
@@ -103,6 +132,19 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     public void Dispose() => Flush();
+
+    /// <summary>A copy that cannot be read is left alone here: the first file holds all that it could give.</summary>
+    private static JsonObject? ReadQuietly(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or DecoderFallbackException || exception.IsFileFailure())
+        {
+            return null;
+        }
+    }
 
     private JsonObject? Load(string file)
     {

@@ -32,6 +32,12 @@ public static class Preferences
     /// <summary>Copies a value of any kind to another key.</summary>
     public static void Copy(string key, string toKey) => Store.Set(toKey, Store.Get(key)?.DeepClone());
 
+    /// <summary>
+    /// Puts back the value that the last good copy held under the key when the game started, for a value that turned out
+    /// unreadable. False, changing nothing, when the copy held nothing there or the same as the store holds now.
+    /// </summary>
+    public static bool RestoreFromBackup(string key) => Store.RestoreFromBackup(key);
+
     /// <summary>Writes now instead of in a moment. False when the disk refused, which has then been reported.</summary>
     public static bool Save() => Store.Flush();
 

@@ -1,4 +1,5 @@
 using Quorvex.Screens;
+using Stagecore.Storage;
 using Stagecore.UI;
 using Ternio.GMConsole;
 
@@ -55,6 +56,35 @@ public sealed class ConsoleTests
         Enter(game, "CLOSE");
         Assert.Empty(Texts);
         Assert.Empty(game.Elements("ConsoleBackground"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_frame_rate_stays_true_across_a_pause_and_a_frame_of_almost_no_time(bool pauses)
+    {
+        using var game = TestGame.Launch(new TestSetup { Settings = { ["debug.console"] = true } }.Returning());
+        game.RunUntilShown<UIMainMenu>();
+        game.Run(2);
+
+        // The desktop draws its first frame after a pause at once, its time counted from the return.
+        if (pauses)
+        {
+            game.Pause();
+            game.Host.Spend(5);
+            game.Resume();
+        }
+
+        game.Host.Step(0.00001);
+        var readings = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            readings.AddRange(Texts.Where(text => text.EndsWith(" FPS\n")).Select(text => Numbers.ParseOr(text.Replace(" FPS\n", "").Trim(), 0f)));
+            game.Step();
+        }
+
+        Assert.NotEmpty(readings);
+        Assert.All(readings, rate => Assert.InRange(rate, 55f, 65f));
     }
 
     private static IEnumerable<string> Countdown(int from, int to) => Enumerable.Range(to, from - to + 1).Reverse().Select(n => $"{n}");

@@ -69,6 +69,39 @@ public sealed class SaveTests
         Assert.Equal("damaged again", (string?)file["Quorvex.damaged-2"]);
     }
 
+    [Theory]
+    [InlineData("1e400", "1", 777)]
+    [InlineData("NaN", "1", 777)]
+    [InlineData("1e400", "NaN", 50)]
+    [InlineData("NaN", "NaN", 50)]
+    [InlineData("NaN", null, 50)]
+    [InlineData(null, "NaN", 50)]
+    public void A_record_that_cannot_be_read_is_set_aside_and_the_last_good_copy_takes_its_place(
+        string? stored, string? backedUp, int diamonds)
+    {
+        // The same record with one number changed; a null first file is damaged as a whole.
+        static string Record(string sessions) => $$"""{"_curDiamond":777,"bFirstTimeLaunchGame":false,"sessionCount":{{sessions}}}""";
+        static byte[] Saved(string? sessions) =>
+            ((TestFile)(sessions is null ? """{"Quorvex":"{\"_curDi""" : Json.Write(new JsonObject { ["Quorvex"] = Record(sessions) }))).Bytes;
+        var files = new Dictionary<string, byte[]> { ["preferences.json"] = Saved(stored) };
+        if (backedUp is not null)
+        {
+            files["preferences.json.bak"] = Saved(backedUp);
+        }
+
+        using var game = TestGame.Launch(new() { HomeFiles = files });
+        Assert.Equal(diamonds, game.User.curDiamond);
+
+        GSystem.Current.SaveUserData();
+        Assert.True(Preferences.Save());
+        var copy = JsonNode.Parse(File.ReadAllText(game.Home["preferences.json.bak"]))!.AsObject();
+        Assert.Equal(diamonds, UserData.FromJSonString((string)copy["Quorvex"]!).curDiamond);
+        string[] unreadable = [.. new[] { stored, backedUp }.Where(sessions => sessions is not null and not "1").Distinct().Select(Record!)];
+        Assert.Equal(
+            unreadable,
+            copy.Where(pair => pair.Key.StartsWith("Quorvex.damaged-", StringComparison.Ordinal)).Select(pair => (string?)pair.Value));
+    }
+
     [Fact]
     public void A_song_keeps_the_best_of_its_plays()
     {

@@ -9,9 +9,9 @@ public sealed partial class GMCommandMobileConsole : Component
     private const string CloseCommand = "close";
 
     private readonly ConsoleLog logs = new();
-    private Routine? frameRateRoutine;
-    private float accum;
+    private float seconds;
     private int frames;
+    private bool isResuming;
     private bool isshowGM;
 
     public bool render { get; set; }
@@ -72,38 +72,45 @@ public sealed partial class GMCommandMobileConsole : Component
         }
     }
 
-    // Not at the start alone: hiding the object ends its routines, and it may be shown again.
-    protected override void OnEnabled() => frameRateRoutine = StartRoutine(ReadFrameRate());
+    protected override void OnEnabled() => (seconds, frames) = (0f, 0);
 
+    /// <summary>Counts frames against the real time they took, so that one frame of almost no time weighs no more than one frame.</summary>
     protected override void Update()
     {
-        if (Time.UnscaledDelta > 0f)
+        // The first frame after a pause ends no interval between frames: its time starts at the return, a moment before.
+        if (isResuming)
         {
-            accum += 1f / Time.UnscaledDelta;
-            frames++;
+            isResuming = false;
+            return;
+        }
+
+        seconds += Time.UnscaledDelta;
+        frames++;
+        if (seconds >= frequency)
+        {
+            ShowFrameRate(frames / seconds);
+            (seconds, frames) = (0f, 0);
         }
     }
 
-    protected override void OnDisabled() => frameRateRoutine?.Stop();
+    protected override void OnAppPaused(bool paused)
+    {
+        isResuming = !paused;
+        (seconds, frames) = (0f, 0);
+    }
 
     protected override void OnDestroyed() => Log.Received -= logs.Add;
 
-    private IEnumerator<Wait> ReadFrameRate()
+    private void ShowFrameRate(float rate)
     {
-        while (true)
+        sFPS = Numbers.Text(rate, "F1");
+        frameRateLabel = $" {sFPS} FPS\n";
+        color = rate switch
         {
-            var rate = accum / frames;
-            sFPS = Numbers.Text(rate, "F1");
-            frameRateLabel = $" {sFPS} FPS\n";
-            color = rate switch
-            {
-                >= 30f => Color.Green,
-                > 10f => Color.Red,
-                _ => Color.Yellow,
-            };
-            (accum, frames) = (0f, 0);
-            yield return Wait.RealSeconds(frequency);
-        }
+            >= 30f => Color.Green,
+            > 10f => Color.Red,
+            _ => Color.Yellow,
+        };
     }
 
     private sealed class Statics

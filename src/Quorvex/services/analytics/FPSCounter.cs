@@ -77,12 +77,13 @@ public sealed class FPSCounter : SingletonMono<FPSCounter>
 
     private IEnumerator<Wait> C_Count()
     {
+        // On the real clock: the song's speed, and a song that stands paused, change the game's time and not the frames drawn.
         var (frames, seconds) = (0, 0f);
-        yield return Wait.Seconds(1f);
+        yield return Wait.RealSeconds(1f);
         while (started)
         {
             frames++;
-            seconds += Time.Delta;
+            seconds += Time.UnscaledDelta;
             if (seconds >= 1f)
             {
                 AddSample(frames / seconds);
