@@ -17,18 +17,19 @@ public sealed class ConfigData
     public string cloudUrl => androidCloudUrl;
 
     /// <summary>Takes the table of a downloaded text, unless that yields no rows: a server's slip must not empty the game.</summary>
-    public void ReplaceFromText(string text)
+    /// <returns>Whether the table was taken.</returns>
+    public bool ReplaceFromText(string text)
     {
         var table = config.CreateEmpty();
         table.SetDataFromText(text);
-        if (table.Count > 0)
-        {
-            config = table;
-        }
-        else
+        if (table.Count == 0)
         {
             Log.Alert($"The downloaded table {textAsset} has no usable rows and is ignored: {table.parseFailure}");
+            return false;
         }
+
+        config = table;
+        return true;
     }
 }
 

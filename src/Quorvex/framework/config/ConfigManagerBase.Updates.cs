@@ -40,13 +40,13 @@ public abstract partial class ConfigManagerBase<T>
         yield return Wait.For(C_Poll(() => version is not null));
         if (version > slot.versionNum)
         {
-            var (isAnswered, table) = (false, default(string));
-            TableDownload.Text(slot.cloudUrl, version.Value, slot.textAsset, text => (isAnswered, table) = (true, text));
-            yield return Wait.For(C_Poll(() => isAnswered));
-            if (table is not null)
+            var isAnswered = false;
+            TableDownload.Text(slot.cloudUrl, version.Value, slot.textAsset, text =>
             {
-                slot.ReplaceFromText(table);
-            }
+                isAnswered = true;
+                return text is not null && slot.ReplaceFromText(text);
+            });
+            yield return Wait.For(C_Poll(() => isAnswered));
         }
     }
 

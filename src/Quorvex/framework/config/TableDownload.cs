@@ -11,8 +11,15 @@ public static class TableDownload
         DownloadFileUtil.Instance.OnDownloadFile(
             DownloadFileType.DownloadText, url, request => answer(request?.Text), null, Timeout, isCacheWWW: true);
 
-    /// <summary>Reads the cached copy instead when that is new enough.</summary>
-    public static void Text(string url, int version, string cacheName, Action<string?> answer) =>
+    /// <summary>
+    /// Reads the cached copy instead when that is new enough. Only a text that <paramref name="take"/> took is kept for the
+    /// next launch: a broken one would otherwise be read back in place of the mended one.
+    /// </summary>
+    public static void Text(string url, int version, string cacheName, Func<string?, bool> take)
+    {
+        var isTaken = false;
         DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
-            DownloadFileType.DownloadText, url, version, cacheName, request => answer(request?.Text), null, Timeout, isCacheWWW: true);
+            DownloadFileType.DownloadText, url, version, cacheName, request => isTaken = take(request?.Text), null, Timeout,
+            isCacheWWW: true, isWorthKeeping: _ => isTaken);
+    }
 }

@@ -38,12 +38,16 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     }
 
     /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
+    /// <param name="isWorthKeeping">Whether what arrived may be kept; a copy that its caller cannot use would hide a mended one.</param>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
         Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0,
-        Action<string>? failCallback = null) =>
+        Action<string>? failCallback = null, Predicate<byte[]>? isWorthKeeping = null) =>
         Begin(
-            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
+            {
+                IsWorthKeeping = isWorthKeeping,
+            },
             wait,
             curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null);
 
@@ -132,7 +136,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         // that it served is given up.
         yield return request.Finished;
         yield return Wait.Seconds(CacheWriteDelay);
-        if (cache is not null && request is { Error: null, Bytes: { Length: > 0 } data })
+        if (cache is not null && request is { Error: null, Bytes: { Length: > 0 } data } && download.IsWorthKeeping?.Invoke(data) != false)
         {
             Background.Run(() => cache.Store(data));
         }
@@ -143,6 +147,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         float secondTimeout, bool isCacheWWW, int maxRetry, Action<string>? failCallback)
     {
         public SampleBudget? ClipBudget { get; init; }
+
+        public Predicate<byte[]>? IsWorthKeeping { get; init; }
 
         public WebRequest CreateRequest() => dType switch
         {

@@ -68,6 +68,21 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Equal(text is not null, game.LogLines.Any(line => line.Contains("SongData has no usable rows")));
     }
 
+    [Fact]
+    public void A_broken_table_is_not_kept_so_the_mended_one_of_the_same_version_arrives_at_the_next_launch()
+    {
+        server.On("/songs.ver.csv", Reply.Ok("6"));
+        server.On("/songs.csv", Reply.Ok("a\nb\n1,short row"), Reply.Ok(TableOf(Newer)));
+        using var game = Launch();
+        Assert.Equal(Shipped, FirstSong);
+
+        game.Restart();
+        game.RunThroughStartUp();
+
+        Assert.Equal(Newer, FirstSong);
+        Assert.Equal(2, server.Paths.Count(path => path == "/songs.csv"));
+    }
+
     [Theory]
     [InlineData(true, Newer)]
     [InlineData(false, Shipped)]
