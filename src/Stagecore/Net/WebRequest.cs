@@ -98,12 +98,23 @@ public sealed partial class WebRequest
 
         if (work.IsCompleted)
         {
-            return work.Result;
+            return Settled(work.Result);
         }
 
         var now = Time.Real;
         var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - Volatile.Read(ref lastHeardAt) > LongestSilence;
         return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
+    }
+
+    /// <summary>By now nothing holds the body of a refused answer, so its memory can go.</summary>
+    private Outcome Settled(Outcome result)
+    {
+        if (result.Error is not null)
+        {
+            SizeLimits.ReleaseRefused(BytesReceived);
+        }
+
+        return result;
     }
 
     private Outcome GiveUp(string reason)
