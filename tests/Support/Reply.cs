@@ -14,6 +14,9 @@ public sealed record Reply(int Code, byte[] Body)
     /// <summary>Closes the connection in the middle of the body. One closed sooner the client would try again by itself.</summary>
     public static Reply Drop => Ok("cut short") with { AnnouncedLength = 1000 };
 
+    /// <summary>Sends chunks of this body as fast as the socket takes them, for as long as the client reads.</summary>
+    public static Reply Endless(byte[] chunk) => Ok(chunk) with { IsEndless = true };
+
     /// <summary>Nothing is sent until this has completed.</summary>
     public Task After { get; init; } = Task.CompletedTask;
 
@@ -24,6 +27,8 @@ public sealed record Reply(int Code, byte[] Body)
 
     /// <summary>Sends the body at about this rate, as over a slow link; 0 sends it as fast as the socket takes it.</summary>
     public int BytesPerSecond { get; init; }
+
+    private bool IsEndless { get; init; }
 
     private string Headers { get; init; } = "";
 
@@ -38,12 +43,28 @@ public sealed record Reply(int Code, byte[] Body)
     internal async Task WriteTo(Stream stream, CancellationToken stop)
     {
         await After.WaitAsync(stop);
+        if (IsEndless)
+        {
+            await SendForever(stream, stop);
+            return;
+        }
+
         var head = $"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}"
             + $"Content-Length: {AnnouncedLength ?? Body.Length}\r\nConnection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.UTF8.GetBytes(head), stop);
         await Send(stream, Body.AsMemory(0, Body.Length / 2), stop);
         await SecondHalfAfter.WaitAsync(stop);
         await Send(stream, Body.AsMemory(Body.Length / 2), stop);
+    }
+
+    private async Task SendForever(Stream stream, CancellationToken stop)
+    {
+        await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}Transfer-Encoding: chunked\r\n\r\n"), stop);
+        var chunk = Encoding.UTF8.GetBytes($"{Body.Length:x}\r\n").Concat(Body).Concat("\r\n"u8.ToArray()).ToArray();
+        while (true)
+        {
+            await stream.WriteAsync(chunk, stop);
+        }
     }
 
     private async Task Send(Stream stream, ReadOnlyMemory<byte> bytes, CancellationToken stop)

@@ -80,14 +80,12 @@ public sealed partial class WebRequest
     private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
     {
         var announced = content.Headers.ContentLength ?? 0;
-        SizeLimits.Check(announced, SizeLimits.Download);
+        var body = new LimitedBuffer(announced, SizeLimits.Download);
         await using var source = await content.ReadAsStreamAsync(stop);
-        using var body = new MemoryStream();
         var chunk = new byte[64 * 1024];
         for (int count; (count = await source.ReadAsync(chunk, stop)) > 0;)
         {
-            SizeLimits.Check(body.Length + count, SizeLimits.Download);
-            body.Write(chunk, 0, count);
+            body.Append(chunk.AsSpan(0, count));
             progress = announced > 0 ? (float)body.Length / announced : 0f;
             Interlocked.Exchange(ref bytesReceived, body.Length);
             Volatile.Write(ref lastHeardAt, Time.Real);
@@ -104,7 +102,8 @@ public sealed partial class WebRequest
         }
         catch (InvalidDataException exception)
         {
-            return fetched with { Error = exception.Message };
+            // Content that does not decode is not kept, not even for as long as the caller holds the request.
+            return fetched with { Error = exception.Message, Body = null };
         }
     }
 }

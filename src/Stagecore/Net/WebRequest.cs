@@ -105,7 +105,7 @@ public sealed partial class WebRequest
 
         if (work.IsCompleted)
         {
-            return work.Result;
+            return Settled(work.Result);
         }
 
         if (BytesReceived >= movedBytes + SmallestProgress)
@@ -116,6 +116,17 @@ public sealed partial class WebRequest
         var now = Time.Real;
         var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - movedAt > LongestSilence;
         return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
+    }
+
+    /// <summary>By now nothing holds the body of a refused answer, so its memory can go.</summary>
+    private Outcome Settled(Outcome result)
+    {
+        if (result.Error is not null)
+        {
+            SizeLimits.ReleaseRefused(BytesReceived);
+        }
+
+        return result;
     }
 
     private Outcome GiveUp(string reason)

@@ -16,6 +16,9 @@ public static class SizeLimits
 
     public const long Mebibyte = 1024 * 1024;
 
+    /// <summary>A refused input at least this large is handed back to the system at once.</summary>
+    private const long ReleasedAbove = 16 * Mebibyte;
+
     /// <exception cref="IOException">The size is above the limit.</exception>
     public static void Check(long size, long limit)
     {
@@ -25,19 +28,32 @@ public static class SizeLimits
         }
     }
 
+    /// <summary>
+    /// Hands the memory of a large input that was refused back to the system. The runtime keeps a heap that it has grown
+    /// for allocations to come, and nothing else may come to collect it: a refused download would stay in the process's
+    /// memory for the rest of the run, and a second try would add its own.
+    /// </summary>
+    /// <param name="size">How much of the input had arrived.</param>
+    public static void ReleaseRefused(long size)
+    {
+        if (size >= ReleasedAbove)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
     /// <summary>Reads a stream to its end, whatever length it claims to have.</summary>
     /// <exception cref="IOException">The stream holds more than the limit.</exception>
     public static byte[] ReadAll(Stream source, long limit)
     {
-        using var collected = new MemoryStream(source.CanSeek ? (int)Math.Min(source.Length, limit) : 0);
+        var collected = new LimitedBuffer(source.CanSeek ? Math.Min(source.Length - source.Position, limit) : 0, limit);
         Span<byte> chunk = stackalloc byte[16 * 1024];
         for (int count; (count = source.Read(chunk)) > 0;)
         {
-            Check(collected.Length + count, limit);
-            collected.Write(chunk[..count]);
+            collected.Append(chunk[..count]);
         }
 
-        return collected.Length == collected.Capacity ? collected.GetBuffer() : collected.ToArray();
+        return collected.ToArray();
     }
 
     /// <summary>Reads a file that may be as large as a download.</summary>

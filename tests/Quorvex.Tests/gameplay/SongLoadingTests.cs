@@ -1,4 +1,5 @@
 using System.Text;
+using Corvanes.Utils;
 using Corvanes.ZOR;
 using Quorvex.Content;
 using Quorvex.Framework;
@@ -137,6 +138,18 @@ public sealed class SongLoadingTests
         Assert.Contains(reason, FailureText(game));
         Assert.Empty(Directory.GetFileSystemEntries(game.Home["data/extracted"]));
         Assert.False(File.Exists(game.Home["data/soundEffects"]));
+    }
+
+    [Fact]
+    public void An_archive_on_the_web_that_is_refused_for_its_size_is_not_kept()
+    {
+        using var server = new LoopbackServer();
+        var archive = TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[SizeLimits.UnpackedArchive]));
+        var song = OwnArchive with { SFXGroup = server.On("/sounds.zip", Reply.Ok(archive)) };
+        using var game = TestGame.Loading(Levels.Short, song: song);
+
+        Assert.Contains("may unpack to at most 16 MB", FailureText(game));
+        Assert.DoesNotContain(song.SFXGroup, ResourceLoaderManager.Instance.dicResourceLoader.Keys);
     }
 
     [Fact]

@@ -14,4 +14,7 @@ public sealed class ResourceLoaderManager : Singleton<ResourceLoaderManager>
             dicResourceLoader[key] = w;
         }
     }
+
+    /// <summary>For an answer that arrived whole and was then refused, so that it does not stay in memory.</summary>
+    public void RemoveWebRequest(string key) => dicResourceLoader.Remove(key);
 }

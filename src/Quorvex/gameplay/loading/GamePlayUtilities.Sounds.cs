@@ -35,8 +35,10 @@ public sealed partial class GamePlayUtilities
         }
     }
 
-    public void LoadSoundEffect(string archive, SoundAnswer answer, string songFolder) =>
-        SongFiles.Fetch(DownloadFileType.DownloadBinary, SongFiles.Address(archive), archive, keepRequest: true, answer: (request, reason) =>
+    public void LoadSoundEffect(string archive, SoundAnswer answer, string songFolder)
+    {
+        var address = SongFiles.Address(archive);
+        SongFiles.Fetch(DownloadFileType.DownloadBinary, address, archive, keepRequest: true, answer: (request, reason) =>
         {
             if (request is null)
             {
@@ -45,8 +47,19 @@ public sealed partial class GamePlayUtilities
             }
 
             Log.Info($"LoadSoundEffect {request.Bytes.Length}".ToColor(Color.Yellow));
-            ExtractZipFile(request.Bytes, UnpackedFolder, answer, songFolder);
+            ExtractZipFile(request.Bytes, UnpackedFolder, Kept, songFolder);
         });
+
+        void Kept(AudioClip? clip, string? name, bool success, bool finished)
+        {
+            if (!success)
+            {
+                ResourceLoaderManager.Instance.RemoveWebRequest(address!);
+            }
+
+            answer(clip, name, success, finished);
+        }
+    }
 
     public void LoadSoundEffectFromDrive(SoundAnswer answer) => Drive.GetZipSFXFromName(DriveName, archive =>
     {

@@ -1,0 +1,71 @@
+namespace Stagecore.Storage;
+
+/// <summary>
+/// Gathers bytes from outside up to a limit. They land in pieces that are never copied to grow, so whatever a source
+/// sends costs its limit once at most; a length that was announced takes one piece of just that size. The pieces are
+/// never lent out, so a socket that remembers the last buffer it filled cannot keep them alive.
+/// </summary>
+public sealed class LimitedBuffer
+{
+    private const int FirstPiece = 64 * 1024;
+
+    /// <summary>Large enough to be allocated apart from short-lived objects, and so never copied by a collection.</summary>
+    private const int LaterPiece = 1024 * 1024;
+
+    private readonly long limit;
+    private readonly List<byte[]> filled = [];
+    private byte[] piece;
+    private int used;
+
+    /// <param name="expected">The length that the source announces; 0 when it names none.</param>
+    /// <exception cref="IOException">The announced length is above the limit.</exception>
+    public LimitedBuffer(long expected, long limit)
+    {
+        SizeLimits.Check(expected, limit);
+        this.limit = limit;
+        piece = new byte[expected > 0 ? expected : Math.Min(FirstPiece, limit)];
+    }
+
+    public long Length { get; private set; }
+
+    /// <exception cref="IOException">The bytes would grow past the limit; none of them is taken.</exception>
+    public void Append(ReadOnlySpan<byte> bytes)
+    {
+        SizeLimits.Check(Length + bytes.Length, limit);
+        while (bytes.Length > 0)
+        {
+            if (used == piece.Length)
+            {
+                filled.Add(piece);
+                piece = new byte[Math.Min(LaterPiece, limit - Length)];
+                used = 0;
+            }
+
+            var count = Math.Min(bytes.Length, piece.Length - used);
+            bytes[..count].CopyTo(piece.AsSpan(used));
+            used += count;
+            Length += count;
+            bytes = bytes[count..];
+        }
+    }
+
+    /// <summary>The bytes in one array; the announced piece itself when they filled it exactly.</summary>
+    public byte[] ToArray()
+    {
+        if (filled.Count == 0 && used == piece.Length)
+        {
+            return piece;
+        }
+
+        var whole = new byte[Length];
+        var at = 0;
+        foreach (var full in filled)
+        {
+            full.CopyTo(whole, at);
+            at += full.Length;
+        }
+
+        piece.AsSpan(0, used).CopyTo(whole.AsSpan(at));
+        return whole;
+    }
+}
