@@ -116,6 +116,16 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_part_of_the_file_is_a_failed_try_and_nothing_of_it_is_kept()
+    {
+        Download(server.On("/song", Reply.Status(206, "half")), version: 1);
+
+        Assert.Null(OnlyAnswer());
+        Assert.Equal(4, server.Requests.Count);
+        Assert.False(FileUtilities.IsFileExist("N"));
+    }
+
+    [Fact]
     public void An_empty_address_is_answered_at_once_and_no_name_leaves_the_writable_folder()
     {
         var save = test.Home.Write("preferences.json", "{}");
