@@ -36,7 +36,7 @@ public sealed partial class WebRequest
             var answer = new Outcome
             {
                 Status = status,
-                Error = status >= 400 ? $"The server answered {status} {response.ReasonPhrase}." : null,
+                Error = IsAnswered(status) ? null : $"The server answered {status} {response.ReasonPhrase}.",
                 Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                     .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
                 Body = await ReadBody(response.Content, stop.Token),
@@ -51,6 +51,16 @@ public sealed partial class WebRequest
             return new Outcome { Error = Described(exception) };
         }
     }
+
+    /// <summary>
+    /// A file is asked for whole, so only a 200 brings it: a 206 or a 204 would hand over part of it, or nothing, as if it
+    /// were all. A 304 says that the copy at hand is current, and is an answer only to a request that named that copy. A
+    /// form is accepted by any answer below 400.
+    /// </summary>
+    private bool IsAnswered(int status) =>
+        form is not null ? status < 400 : status == 200 || (status == 304 && IsConditional);
+
+    private bool IsConditional => Headers.ContainsKey("If-Modified-Since") || Headers.ContainsKey("If-None-Match");
 
     /// <summary>In words that tell whoever put the file there what to mend.</summary>
     private static string Described(Exception exception) => exception switch

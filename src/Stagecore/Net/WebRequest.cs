@@ -52,7 +52,7 @@ public sealed partial class WebRequest
     /// <summary>How much of the body has arrived, whether or not the server named its length.</summary>
     public long BytesReceived => Interlocked.Read(ref bytesReceived);
 
-    /// <summary>Why the request failed: no answer, a status of 400 or more, or content that does not decode. Null otherwise.</summary>
+    /// <summary>Why the request failed: no answer, a status other than 200 (or 304 when asked), or content that does not decode. Null otherwise.</summary>
     public string? Error => outcome?.Error;
 
     public bool TimedOut => Error == TimeoutError;

@@ -116,6 +116,30 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_cached_sound_that_does_not_decode_is_dropped_and_fetched_again_at_once()
+    {
+        var sound = File.ReadAllBytes(Path.Combine(App.ShippedFolder, "SoundEffects", "miss0.wav"));
+        test.Home.Write("data/N", "<html>Please sign in</html>");
+        test.Home.Write("data/Nver", [1, 0, 0, 0]);
+
+        Download(server.On("/song.wav", Reply.Ok(sound)), version: 1, DownloadFileType.DownloadAudioClip);
+
+        Assert.True(OnlyAnswer()?.Clip?.Length > 0);
+        Assert.Single(server.Requests);
+        Assert.Equal(sound, File.ReadAllBytes(test.Home["data/N"]));
+    }
+
+    [Fact]
+    public void A_part_of_the_file_is_a_failed_try_and_nothing_of_it_is_kept()
+    {
+        Download(server.On("/song", Reply.Status(206, "half")), version: 1);
+
+        Assert.Null(OnlyAnswer());
+        Assert.Equal(4, server.Requests.Count);
+        Assert.False(FileUtilities.IsFileExist("N"));
+    }
+
+    [Fact]
     public void An_empty_address_is_answered_at_once_and_no_name_leaves_the_writable_folder()
     {
         var save = test.Home.Write("preferences.json", "{}");

@@ -70,6 +70,32 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(200, "", true)]
+    [InlineData(301, "", true)]
+    [InlineData(304, "If-Modified-Since", true)]
+    [InlineData(304, "If-None-Match", true)]
+    [InlineData(304, "", false)]
+    [InlineData(206, "", false)]
+    [InlineData(206, "If-Modified-Since", false)]
+    [InlineData(204, "", false)]
+    [InlineData(203, "", false)]
+    public void Only_a_whole_file_or_a_current_copy_answers_a_download(int status, string condition, bool isAnswered)
+    {
+        server.On("/whole", Reply.Ok("whole"));
+        var reply = status == 301 ? Reply.Status(301).WithHeader("Location", "/whole") : Reply.Status(status, status == 304 ? "" : "half");
+        var request = WebRequest.Get(server.On("/file", reply));
+        if (condition.Length > 0)
+        {
+            request.Headers[condition] = "Wed, 30 Dec 2026 01:00:00 GMT";
+        }
+
+        Finish(request);
+
+        Assert.Equal(isAnswered, request.Error is null);
+        Assert.StartsWith(isAnswered ? "" : $"The server answered {status} ", request.Error ?? "");
+    }
+
+    [Theory]
     [InlineData(20, 20)]
     [InlineData(0, 30)]
     public void A_download_that_stalls_shows_its_progress_and_times_out(float timeout, double endsWithin)

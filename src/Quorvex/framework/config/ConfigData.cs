@@ -20,8 +20,7 @@ public sealed class ConfigData
     /// <returns>Whether the table was taken.</returns>
     public bool ReplaceFromText(string text)
     {
-        var table = config.CreateEmpty();
-        table.SetDataFromText(text);
+        var table = Parsed(text);
         if (table.Count == 0)
         {
             Log.Alert($"The downloaded table {textAsset} has no usable rows and is ignored: {table.parseFailure}");
@@ -30,6 +29,16 @@ public sealed class ConfigData
 
         config = table;
         return true;
+    }
+
+    /// <summary>Why <see cref="ReplaceFromText"/> would not take this text, or null when it would.</summary>
+    public string? RefusalOf(string text) => Parsed(text) is { Count: 0 } table ? $"it has no usable rows: {table.parseFailure}" : null;
+
+    private ConfigBase Parsed(string text)
+    {
+        var table = config.CreateEmpty();
+        table.SetDataFromText(text);
+        return table;
     }
 }
 

@@ -41,10 +41,13 @@ public abstract partial class ConfigManagerBase<T>
         if (version > slot.versionNum)
         {
             var isAnswered = false;
-            TableDownload.Text(slot.cloudUrl, version.Value, slot.textAsset, text =>
+            TableDownload.Text(slot.cloudUrl, version.Value, slot, text =>
             {
                 isAnswered = true;
-                return text is not null && slot.ReplaceFromText(text);
+                if (text is not null)
+                {
+                    slot.ReplaceFromText(text);
+                }
             });
             yield return Wait.For(C_Poll(() => isAnswered));
         }

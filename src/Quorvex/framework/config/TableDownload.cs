@@ -1,4 +1,5 @@
 using Corvanes.Utils;
+using Stagecore.Storage;
 
 namespace RAvoridori.Config;
 
@@ -12,14 +13,11 @@ public static class TableDownload
             DownloadFileType.DownloadText, url, request => answer(request?.Text), null, Timeout, isCacheWWW: true);
 
     /// <summary>
-    /// Reads the cached copy instead when that is new enough. Only a text that <paramref name="take"/> took is kept for the
-    /// next launch: a broken one would otherwise be read back in place of the mended one.
+    /// Reads the cached copy instead when that is new enough and the slot would take it. Only a text that the slot would
+    /// take is kept for the next launch: a broken one would otherwise be read back in place of the mended one.
     /// </summary>
-    public static void Text(string url, int version, string cacheName, Func<string?, bool> take)
-    {
-        var isTaken = false;
+    public static void Text(string url, int version, ConfigData slot, Action<string?> answer) =>
         DownloadFileUtil.Instance.OnDownloadFileCheckCacheVersion(
-            DownloadFileType.DownloadText, url, version, cacheName, request => isTaken = take(request?.Text), null, Timeout,
-            isCacheWWW: true, isWorthKeeping: _ => isTaken);
-    }
+            DownloadFileType.DownloadText, url, version, slot.textAsset, request => answer(request?.Text), null, Timeout,
+            isCacheWWW: true, refusalOf: bytes => slot.RefusalOf(Utf8.Text(bytes)));
 }

@@ -37,19 +37,22 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         Begin(download, wait, null);
     }
 
-    /// <summary>Serves the cached copy unless it is older than <paramref name="curVerNum"/>, and keeps what it fetched.</summary>
-    /// <param name="isWorthKeeping">Whether what arrived may be kept; a copy that its caller cannot use would hide a mended one.</param>
+    /// <summary>
+    /// Serves the cached copy unless it is older than <paramref name="curVerNum"/> or cannot be used, and keeps what it
+    /// fetched when that can be used.
+    /// </summary>
+    /// <param name="refusalOf">
+    /// Why bytes that arrived cannot be used, or null when they can: the caller's own test, beside the request's. A copy
+    /// that its caller cannot use would hide a mended one.
+    /// </param>
     public void OnDownloadFileCheckCacheVersion(
         DownloadFileType dType, string? url, int curVerNum, string? cacheName, Action<WebRequest?>? resultCallback,
         Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0,
-        Action<string>? failCallback = null, Predicate<byte[]>? isWorthKeeping = null) =>
+        Action<string>? failCallback = null, Func<byte[], string?>? refusalOf = null) =>
         Begin(
-            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
-            {
-                IsWorthKeeping = isWorthKeeping,
-            },
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
             wait,
-            curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null);
+            curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) { RefusalOf = refusalOf } : null);
 
     public void RetryAttempDownloadFile(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
@@ -118,6 +121,14 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.NextFrame;
         }
 
+        if (download.IsFromCopy && request.IsDone && cache?.Refusal(request) is { } refusal)
+        {
+            // As if there had been no copy: the try that replaces it may keep what it fetches.
+            cache.Drop(refusal);
+            StartRoutine(OnDownloadFileRoutine(download with { url = download.NetworkUrl }, 0, 0, cache));
+            yield break;
+        }
+
         if (!request.IsDone || request.Error is not null)
         {
             Retry(download, retryCount, request is { IsDone: true, TimedOut: false } ? request.Error! : NoAnswer);
@@ -136,8 +147,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         // that it served is given up.
         yield return request.Finished;
         yield return Wait.Seconds(CacheWriteDelay);
-        if (cache is not null && request is { Error: null, Bytes: { Length: > 0 } data } && download.IsWorthKeeping?.Invoke(data) != false)
+        if (cache?.IsWorthKeeping(request) == true)
         {
+            var data = request.Bytes;
             Background.Run(() => cache.Store(data));
         }
     }
@@ -148,7 +160,10 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     {
         public SampleBudget? ClipBudget { get; init; }
 
-        public Predicate<byte[]>? IsWorthKeeping { get; init; }
+        /// <summary>The address asked for, which <see cref="url"/> replaces when a cached copy serves it.</summary>
+        public string NetworkUrl { get; init; } = url;
+
+        public bool IsFromCopy => url != NetworkUrl;
 
         public WebRequest CreateRequest() => dType switch
         {

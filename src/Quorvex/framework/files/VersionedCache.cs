@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using Stagecore.Net;
 using Stagecore.Storage;
 
 namespace Corvanes.Utils;
@@ -12,6 +13,9 @@ internal sealed record VersionedCache(string cacheName, int verNum)
 
     /// <summary>Two downloads of one name must not leave the data of one with the version of the other.</summary>
     private static Lock Writing => Runtime.State<Statics>().writing;
+
+    /// <summary>Why bytes that arrived cannot be used by the caller, or null when they can.</summary>
+    public Func<byte[], string?>? RefusalOf { get; init; }
 
     private string VersionName => cacheName + VersionSuffix;
 
@@ -85,6 +89,31 @@ internal sealed record VersionedCache(string cacheName, int verNum)
         Log.Error("Delete file: file://" + path);
         FileUtilities.DeleteFile(cacheName);
         return url;
+    }
+
+    /// <summary>
+    /// Why what a finished request brought cannot be used, or null when it can. A copy that served it and cannot be used
+    /// would otherwise be served again at every launch until the version changes.
+    /// </summary>
+    public string? Refusal(WebRequest request) => request switch
+    {
+        { Error: { } error } => error,
+        { Bytes.Length: 0 } => "it is empty.",
+        _ => RefusalOf?.Invoke(request.Bytes),
+    };
+
+    /// <summary>Only bytes that pass the very test that taking them passes are kept, whatever another try brought.</summary>
+    public bool IsWorthKeeping(WebRequest request) => request.IsDone && Refusal(request) is null;
+
+    /// <summary>Deletes the copy with its version, so that the next request fetches it as if it had never been there.</summary>
+    public void Drop(string reason)
+    {
+        Log.Alert($"The cached copy {cacheName} cannot be used and is fetched again: {reason}");
+        lock (Writing)
+        {
+            FileUtilities.DeleteFile(cacheName);
+            FileUtilities.DeleteFile(VersionName);
+        }
     }
 
     public void Store(byte[] data)

@@ -29,6 +29,7 @@ public sealed class SdkSongFileTests : SdkFixture
     [Theory]
     [InlineData(200, "mirrored in 7.mp3, try 3")]
     [InlineData(404, "Failed to download mp3 file. The server answered 404 NotFound.")]
+    [InlineData(206, "Failed to download mp3 file. The server answered 206 PartialContent.")]
     public void The_third_and_fourth_tries_go_to_the_mirror(int lastStatus, string answer)
     {
         Server.On(Music, Reply.Status(500), Reply.Drop);

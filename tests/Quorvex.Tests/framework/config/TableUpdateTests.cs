@@ -1,3 +1,4 @@
+using System.Text;
 using Corvanes.Utils;
 using Quorvex.Content;
 using Quorvex.GameSystem;
@@ -10,6 +11,7 @@ public sealed class TableUpdateTests : IDisposable
 {
     private const string Shipped = "Shipped";
     private const string Newer = "Newer";
+    private const string SignInPage = "<!DOCTYPE html>\n<html>\n<body>Please sign in</body>\n</html>\n";
 
     private readonly LoopbackServer server = new();
 
@@ -83,6 +85,42 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Equal(2, server.Paths.Count(path => path == "/songs.csv"));
     }
 
+    [Fact]
+    public void A_late_first_try_that_brings_a_sign_in_page_leaves_no_copy_behind_the_good_table()
+    {
+        var late = new TaskCompletionSource();
+        server.On("/songs.ver.csv", Reply.Ok("6"));
+        server.On("/songs.csv", Reply.Ok(SignInPage) with { After = late.Task }, Reply.Ok(TableOf(Newer)));
+        using var game = Launch(patience: TimeSpan.Zero);
+        Assert.Equal(Newer, FirstSong);
+
+        late.SetResult();
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        game.Run(2);
+
+        Assert.False(File.Exists(game.Home["data/SongData"]) && File.ReadAllText(game.Home["data/SongData"]).Contains("sign in"));
+        game.Restart();
+        game.RunThroughStartUp();
+        Assert.Equal(Newer, FirstSong);
+    }
+
+    [Fact]
+    public void A_cached_table_that_cannot_be_used_is_dropped_and_fetched_again_at_once()
+    {
+        server.On("/songs.ver.csv", Reply.Ok("6"));
+        server.On("/songs.csv", Reply.Ok(TableOf(Newer)));
+        var setup = Tables();
+        setup.HomeFiles["data/SongData"] = Encoding.UTF8.GetBytes(SignInPage);
+        setup.HomeFiles["data/SongDataver"] = [6, 0, 0, 0];
+
+        using var game = Launch(setup);
+
+        Assert.Equal(Newer, FirstSong);
+        Assert.Single(server.Paths, "/songs.csv");
+        Assert.Equal(TableOf(Newer), File.ReadAllText(game.Home["data/SongData"]));
+        Assert.Contains(game.LogLines, line => line.StartsWith("The cached copy SongData cannot be used and is fetched again: it has no usable rows: line 3 is bad.", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(true, Newer)]
     [InlineData(false, Shipped)]
@@ -150,11 +188,16 @@ public sealed class TableUpdateTests : IDisposable
         return TestGame.Launch(setup);
     }
 
-    private TestGame Launch(TestSetup? setup = null)
+    private TestSetup Tables() =>
+        new() { Settings = { ["tables.SongData.address"] = server.Address + "/songs.csv", ["tables.SongData.version"] = 5 } };
+
+    /// <param name="patience">The real time that each frame waits for the server; none lets a try time out on frame time.</param>
+    private TestGame Launch(TestSetup? setup = null, TimeSpan? patience = null)
     {
-        setup ??= new() { Settings = { ["tables.SongData.address"] = server.Address + "/songs.csv", ["tables.SongData.version"] = 5 } };
+        setup ??= Tables();
         setup.Shipped["Tables/SongData.csv"] = TableOf(Shipped);
         var game = TestGame.Launch(setup.Returning());
+        game.Host.RemotePatience = patience ?? game.Host.RemotePatience;
         game.RunThroughStartUp();
         return game;
     }
