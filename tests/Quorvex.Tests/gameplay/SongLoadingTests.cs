@@ -264,6 +264,19 @@ public sealed class SongLoadingTests
     }
 
     [Fact]
+    public void Music_whose_link_names_a_file_too_long_to_keep_says_so()
+    {
+        var name = new string('a', 296) + ".mp3";
+        using var service = new ContentService();
+        service.Publish(service.Config(music: "songs/" + name));
+        service.Server.On("/media/songs/" + name, Reply.Ok(Levels.Short.Music));
+        var setup = new TestSetup { Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address } };
+        using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
+
+        Assert.Contains("The music could not be loaded. The file's name in its link is too long to be kept on this device.", FailureText(game));
+    }
+
+    [Fact]
     public void Music_that_keeps_coming_is_waited_for_however_long_it_takes()
     {
         // A tenth of the music every quarter of a second of real time, and about a second and a quarter of the game's time

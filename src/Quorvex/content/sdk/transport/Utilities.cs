@@ -73,7 +73,12 @@ public static partial class Utilities
         catch (Exception exception) when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure())
         {
             Log.Error(exception.ToString());
-            reason = exception is InvalidDataException ? exception.Message : "The kept copy cannot be read.";
+            reason = exception switch
+            {
+                InvalidDataException => exception.Message,
+                PathTooLongException => "The file's name in its link is too long to be kept on this device.",
+                _ => "The kept copy cannot be read.",
+            };
             return null;
         }
     }
