@@ -256,7 +256,7 @@ public sealed class SongLoadingTests
         };
         using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
 
-        Assert.Contains(EventCallback.ContentLinkMp3NotFound, FailureText(game));
+        Assert.Contains($"/media/songs/{name}\" is refused, as it would overwrite a file that the game keeps in its data folder.", FailureText(game));
         Assert.Contains(game.LogLines, line => line.StartsWith("The link of song 7 is refused, as it would overwrite a file that the game keeps", StringComparison.Ordinal));
         game.Run(3);
         Assert.Equal(kept, File.ReadAllBytes(game.Home["data/" + name]));

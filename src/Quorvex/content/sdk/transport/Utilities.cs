@@ -94,7 +94,7 @@ public static partial class Utilities
         _ when name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase) => "it would overwrite the configuration",
         _ when name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase) => "it would overwrite the database",
         _ when IsCatalogueCacheName(name) => "it would overwrite a cache of the catalogue",
-        _ when IsGameFileName(name) => "it would overwrite a file that the game keeps there",
+        _ when IsGameFileName(name) => "it would overwrite a file that the game keeps in its data folder",
         _ => null,
     };
 
