@@ -30,6 +30,8 @@ public sealed record Reply(int Code, byte[] Body)
 
     private bool IsEndless { get; init; }
 
+    private bool IsRaw { get; init; }
+
     private string Headers { get; init; } = "";
 
     public static Reply Ok(string text) => Status(200, text);
@@ -37,6 +39,9 @@ public sealed record Reply(int Code, byte[] Body)
     public static Reply Ok(byte[] bytes) => new(200, bytes);
 
     public static Reply Status(int code, string text = "") => new(code, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Writes these bytes and nothing else, as a server from before status lines, or a broken one, does.</summary>
+    public static Reply Raw(byte[] bytes) => new(0, bytes) { IsRaw = true };
 
     public Reply WithHeader(string name, string value) => this with { Headers = $"{Headers}{name}: {value}\r\n" };
 
@@ -46,6 +51,12 @@ public sealed record Reply(int Code, byte[] Body)
         if (IsEndless)
         {
             await SendForever(stream, stop);
+            return;
+        }
+
+        if (IsRaw)
+        {
+            await stream.WriteAsync(Body, stop);
             return;
         }
 

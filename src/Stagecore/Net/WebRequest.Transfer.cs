@@ -70,6 +70,11 @@ public sealed partial class WebRequest
         HttpIOException { HttpRequestError: HttpRequestError.ResponseEnded }
             or HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded } => "The answer was cut short.",
 
+        // The client's own words quote the line it could not read, which may be any bytes at all.
+        HttpIOException { HttpRequestError: HttpRequestError.InvalidResponse }
+            or HttpRequestException { HttpRequestError: HttpRequestError.InvalidResponse } =>
+            "The server did not answer in HTTP: its answer does not begin with a status line and headers.",
+
         // Why a certificate was refused is told only by the exception within.
         _ => (exception.InnerException as AuthenticationException ?? exception).Message,
     };

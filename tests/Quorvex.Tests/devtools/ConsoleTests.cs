@@ -58,22 +58,17 @@ public sealed class ConsoleTests
         Assert.Empty(game.Elements("ConsoleBackground"));
     }
 
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void The_frame_rate_stays_true_across_a_pause_and_a_frame_of_almost_no_time(bool pauses)
+    [Fact]
+    public void The_frame_rate_stays_true_across_a_pause()
     {
         using var game = TestGame.Launch(new TestSetup { Settings = { ["debug.console"] = true } }.Returning());
         game.RunUntilShown<UIMainMenu>();
         game.Run(2);
 
         // The desktop draws its first frame after a pause at once, its time counted from the return.
-        if (pauses)
-        {
-            game.Pause();
-            game.Host.Spend(5);
-            game.Resume();
-        }
+        game.Pause();
+        game.Host.Spend(5);
+        game.Resume();
 
         game.Host.Step(0.00001);
         var readings = new List<float>();

@@ -256,11 +256,24 @@ public sealed class SongLoadingTests
         };
         using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
 
-        Assert.Contains(EventCallback.ContentLinkMp3NotFound, FailureText(game));
+        Assert.Contains($"/media/songs/{name}\" is refused, as it would overwrite a file that the game keeps in its data folder.", FailureText(game));
         Assert.Contains(game.LogLines, line => line.StartsWith("The link of song 7 is refused, as it would overwrite a file that the game keeps", StringComparison.Ordinal));
         game.Run(3);
         Assert.Equal(kept, File.ReadAllBytes(game.Home["data/" + name]));
         Assert.DoesNotContain("/media/songs/" + name, service.Server.Paths);
+    }
+
+    [Fact]
+    public void Music_whose_link_names_a_file_too_long_to_keep_says_so()
+    {
+        var name = new string('a', 296) + ".mp3";
+        using var service = new ContentService();
+        service.Publish(service.Config(music: "songs/" + name));
+        service.Server.On("/media/songs/" + name, Reply.Ok(Levels.Short.Music));
+        var setup = new TestSetup { Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address } };
+        using var game = TestGame.Loading(Levels.Short, setup, Song with { zorID = 7, linkMP3 = "zor" });
+
+        Assert.Contains("The music could not be loaded. The file's name in its link is too long to be kept on this device.", FailureText(game));
     }
 
     [Fact]

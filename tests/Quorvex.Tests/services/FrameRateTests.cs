@@ -3,9 +3,9 @@ namespace Quorvex.Tests.Services;
 public sealed class FrameRateTests
 {
     [Theory]
-    [InlineData(true, 0)]
-    [InlineData(false, 5)]
-    public void A_song_reports_the_frames_drawn_each_real_second_at_any_speed_and_across_its_pause(bool timeX10, double paused)
+    [InlineData(true, 0, 6)]
+    [InlineData(false, 5, 60)]
+    public void A_song_samples_frames_per_second_of_game_time_and_none_while_it_stands_paused(bool timeX10, double paused, double rate)
     {
         using var game = TestGame.Playing(
             Levels.Short.EndingAt(40f), new() { Preferences = { ["cheat_timex10"] = timeX10 ? 1 : 0 } });
@@ -20,7 +20,7 @@ public sealed class FrameRateTests
         game.RunToResult();
 
         var report = game.Events("gameplay_fps").Single();
-        Assert.Equal(60, (double)report["lowest"]!, 1.0);
-        Assert.Equal(60, (double)report["highest"]!, 1.0);
+        Assert.Equal(rate, (double)report["lowest"]!, rate / 60);
+        Assert.Equal(rate, (double)report["highest"]!, rate / 60);
     }
 }

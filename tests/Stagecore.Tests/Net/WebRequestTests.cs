@@ -48,6 +48,8 @@ public sealed class WebRequestTests : IDisposable
         [
             (WebRequest.Get(server.Address + "/missing"), "The server answered 404"),
             (WebRequest.Get(server.On("/dropped", Reply.Drop)), "The answer was cut short."),
+            (WebRequest.Get(server.On("/bare", Reply.Raw("ID3 music\nwith no status line"u8.ToArray()))), "The server did not answer in HTTP"),
+            (WebRequest.Get(server.On("/bad-header", Reply.Raw("HTTP/1.1 200 OK\r\nno colon here\r\n\r\n"u8.ToArray()))), "The server did not answer in HTTP"),
             (WebRequest.Get(LoopbackServer.Refusing + "/song"), "The server refused the connection."),
             (WebRequest.Get(server.On("/circle", Reply.Status(302, "page").WithHeader("Location", "/circle"))), "The server redirected too often."),
             (WebRequest.Get(server.On("/huge", Reply.Ok("ab") with { AnnouncedLength = SizeLimits.Download + 1 })), "limit"),

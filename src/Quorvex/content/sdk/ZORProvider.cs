@@ -60,8 +60,9 @@ public sealed partial class ZORProvider : IProvider
         var refusal = Addresses.IsWeb(url) ? Utilities.RefusalOfSongFileName(Utilities.GetLocalFileName(url)) : "it is no web address";
         if (refusal is not null)
         {
+            // The song is listed with a file of its kind, so the caller hears why its link cannot be used.
             Log.Error($"The link of song {songID} is refused, as {refusal}: {url}");
-            onComplete(false, kind.FileMissing);
+            onComplete(false, $"The link \"{url}\" is refused, as {refusal}.");
             return;
         }
 

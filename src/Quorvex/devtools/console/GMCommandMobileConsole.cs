@@ -9,7 +9,8 @@ public sealed partial class GMCommandMobileConsole : Component
     private const string CloseCommand = "close";
 
     private readonly ConsoleLog logs = new();
-    private float seconds;
+    private Routine? frameRateRoutine;
+    private float accum;
     private int frames;
     private bool isResuming;
     private bool isshowGM;
@@ -72,45 +73,50 @@ public sealed partial class GMCommandMobileConsole : Component
         }
     }
 
-    protected override void OnEnabled() => (seconds, frames) = (0f, 0);
+    // Not at the start alone: hiding the object ends its routines, and it may be shown again.
+    protected override void OnEnabled() => frameRateRoutine = StartRoutine(ReadFrameRate());
 
-    /// <summary>Counts frames against the real time they took, so that one frame of almost no time weighs no more than one frame.</summary>
     protected override void Update()
     {
-        // The first frame after a pause ends no interval between frames: its time starts at the return, a moment before.
+        // The first frame after a pause is timed from the return, a moment before it, so it would read
+        // tens of thousands of frames a second; it ends no interval between two frames drawn.
         if (isResuming)
         {
             isResuming = false;
             return;
         }
 
-        seconds += Time.UnscaledDelta;
-        frames++;
-        if (seconds >= frequency)
+        // The time scale over the frame's game time, which is one over its real time and stays defined
+        // while game time stands still.
+        if (Time.UnscaledDelta > 0f)
         {
-            ShowFrameRate(frames / seconds);
-            (seconds, frames) = (0f, 0);
+            accum += 1f / Time.UnscaledDelta;
+            frames++;
         }
     }
 
-    protected override void OnAppPaused(bool paused)
-    {
-        isResuming = !paused;
-        (seconds, frames) = (0f, 0);
-    }
+    protected override void OnAppPaused(bool paused) => isResuming = !paused;
+
+    protected override void OnDisabled() => frameRateRoutine?.Stop();
 
     protected override void OnDestroyed() => Log.Received -= logs.Add;
 
-    private void ShowFrameRate(float rate)
+    private IEnumerator<Wait> ReadFrameRate()
     {
-        sFPS = Numbers.Text(rate, "F1");
-        frameRateLabel = $" {sFPS} FPS\n";
-        color = rate switch
+        while (true)
         {
-            >= 30f => Color.Green,
-            > 10f => Color.Red,
-            _ => Color.Yellow,
-        };
+            var rate = accum / frames;
+            sFPS = Numbers.Text(rate, "F1");
+            frameRateLabel = $" {sFPS} FPS\n";
+            color = rate switch
+            {
+                >= 30f => Color.Green,
+                > 10f => Color.Red,
+                _ => Color.Yellow,
+            };
+            (accum, frames) = (0f, 0);
+            yield return Wait.RealSeconds(frequency);
+        }
     }
 
     private sealed class Statics

@@ -77,13 +77,18 @@ public sealed class FPSCounter : SingletonMono<FPSCounter>
 
     private IEnumerator<Wait> C_Count()
     {
-        // On the real clock: the song's speed, and a song that stands paused, change the game's time and not the frames drawn.
+        // On game time, so a faster song gives lower samples; a frame in which game time stands still
+        // (a paused song) adds no time, and counting it would swell the sample after the pause.
         var (frames, seconds) = (0, 0f);
-        yield return Wait.RealSeconds(1f);
+        yield return Wait.Seconds(1f);
         while (started)
         {
-            frames++;
-            seconds += Time.UnscaledDelta;
+            if (Time.Delta > 0f)
+            {
+                frames++;
+                seconds += Time.Delta;
+            }
+
             if (seconds >= 1f)
             {
                 AddSample(frames / seconds);

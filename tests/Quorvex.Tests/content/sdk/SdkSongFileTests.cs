@@ -112,7 +112,9 @@ public sealed class SdkSongFileTests : SdkFixture
 
         StartConfigured().LoadMp3(7, answers.Add, Succeed);
 
-        Assert.Equal(EventCallback.ContentLinkMp3NotFound, OnlyAnswer());
+        var answer = OnlyAnswer();
+        Assert.StartsWith("The link \"", answer, StringComparison.Ordinal);
+        Assert.Contains(why, answer, StringComparison.Ordinal);
         Assert.Contains(Test.LogLines, line => line.StartsWith("The link of song 7 is refused", StringComparison.Ordinal) && line.Contains(why));
     }
 

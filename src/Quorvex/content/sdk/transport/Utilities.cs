@@ -73,7 +73,12 @@ public static partial class Utilities
         catch (Exception exception) when (exception is InvalidDataException or ArgumentException || exception.IsFileFailure())
         {
             Log.Error(exception.ToString());
-            reason = exception is InvalidDataException ? exception.Message : "The kept copy cannot be read.";
+            reason = exception switch
+            {
+                InvalidDataException => exception.Message,
+                PathTooLongException => "The file's name in its link is too long to be kept on this device.",
+                _ => "The kept copy cannot be read.",
+            };
             return null;
         }
     }
@@ -89,7 +94,7 @@ public static partial class Utilities
         _ when name.StartsWith(InitConfig.FileName, StringComparison.OrdinalIgnoreCase) => "it would overwrite the configuration",
         _ when name.Contains(RequestStore.Extension, StringComparison.OrdinalIgnoreCase) => "it would overwrite the database",
         _ when IsCatalogueCacheName(name) => "it would overwrite a cache of the catalogue",
-        _ when IsGameFileName(name) => "it would overwrite a file that the game keeps there",
+        _ when IsGameFileName(name) => "it would overwrite a file that the game keeps in its data folder",
         _ => null,
     };
 
