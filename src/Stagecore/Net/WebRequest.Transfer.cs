@@ -20,10 +20,18 @@ public sealed partial class WebRequest
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
-            // The message of a missing file names the whole path, which tells of the player's machine.
-            return new Outcome { Error = exception is FileNotFoundException or DirectoryNotFoundException ? MissingFile : exception.Message };
+            return new Outcome { Error = FileFailure(exception) };
         }
     }
+
+    /// <summary>The system's own words for these name the whole path, which tells of the player's machine.</summary>
+    private static string FileFailure(Exception exception) => exception switch
+    {
+        FileNotFoundException or DirectoryNotFoundException => MissingFile,
+        PathTooLongException => "The file's name is too long.",
+        UnauthorizedAccessException => "The file may not be read.",
+        _ => exception.Message,
+    };
 
     private async Task<Outcome> FetchFromServer()
     {

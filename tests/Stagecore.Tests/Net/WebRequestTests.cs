@@ -57,7 +57,8 @@ public sealed class WebRequestTests : IDisposable
             (WebRequest.GetTexture(server.On("/page.png", Reply.Ok("<html>"))), ""),
             (WebRequest.GetClip(test.Home.Write("empty.ogg", "")), "The sound file is empty."),
             (WebRequest.Get(test.Home["missing"]), "There is no such file."),
-            (WebRequest.Get(test.Home.Path), ""),
+            (WebRequest.Get(test.Home[new string('n', 300)]), "The file's name is too long."),
+            (WebRequest.Get(test.Home.Path), "The file may not be read."),
             (WebRequest.Get(Addresses.Package + "/../secret"), ""),
             (WebRequest.Get("ftp://example.com/song"), ""),
             (WebRequest.Get("http://"), ""),
@@ -68,6 +69,7 @@ public sealed class WebRequestTests : IDisposable
             var error = Finish(failure.Request).Error;
             Assert.False(string.IsNullOrEmpty(error), failure.Request.Url);
             Assert.Contains(failure.Words, error);
+            Assert.DoesNotContain(test.Home.Path, error);
         });
     }
 
