@@ -138,7 +138,7 @@ internal sealed class PreferenceFile : IDisposable
     {
         try
         {
-            return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
+            return FileKind.Of(file) == FileKind.Kind.File ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
         }
         catch (Exception exception) when (exception is JsonException or DecoderFallbackException || exception.IsFileFailure())
         {
@@ -152,16 +152,22 @@ internal sealed class PreferenceFile : IDisposable
         {
             try
             {
-                if (Directory.Exists(file))
+                switch (FileKind.Of(file))
                 {
-                    // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
-                    // makes up for the rest. Until then they fail without a word more.
-                    isFailing = true;
-                    Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
-                    return null;
+                    case FileKind.Kind.Missing:
+                        return null;
+                    case FileKind.Kind.Folder:
+                        // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
+                        // makes up for the rest. Until then they fail without a word more.
+                        isFailing = true;
+                        Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
+                        return null;
+                    case FileKind.Kind.Other:
+                        // Opening a pipe would wait for a writer for ever, and a device may not end.
+                        throw new JsonException("it is not a file");
+                    default:
+                        return Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file)));
                 }
-
-                return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
             }
             catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
             {

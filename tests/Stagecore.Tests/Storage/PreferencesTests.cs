@@ -72,6 +72,41 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("diamonds"));
     }
 
+    /// <summary>A pipe where a file was, with the other file holding what it held, or nothing.</summary>
+    [Theory]
+    [InlineData(FileName, 120)]
+    [InlineData(FileName + ".bak", 0)]
+    public async Task A_pipe_in_place_of_a_file_is_set_aside_and_not_waited_for(string pipe, int expected)
+    {
+        Preferences.SetInt("diamonds", 120);
+        Preferences.Save();
+
+        var reading = Task.Run(() =>
+        {
+            test.Restart(() =>
+            {
+                File.Delete(test.Home[FileName]);
+                if (pipe != FileName)
+                {
+                    File.Delete(test.Home[pipe]);
+                }
+
+                test.Home.Pipe(pipe);
+            });
+            return Preferences.GetInt("diamonds");
+        });
+        var isAnswered = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(10))) == reading;
+        var wasWaiting = TempFolder.Release(test.Home[pipe]);
+
+        Assert.True(isAnswered && !wasWaiting, "The store waited on the pipe.");
+        Assert.Equal(expected, await reading);
+        Assert.Equal(FileKind.Kind.Other, FileKind.Of(test.Home[pipe + ".damaged-1"]));
+        Assert.Contains(test.LogLines, line => line.Contains("not a file"));
+        Preferences.SetInt("diamonds", 7);
+        Assert.True(Preferences.Save());
+        Assert.Equal(FileKind.Kind.File, FileKind.Of(test.Home[pipe]));
+    }
+
     /// <summary>What a reader finds at some moment is what a kill at that moment would leave.</summary>
     [Fact]
     public async Task The_file_is_whole_at_every_moment_of_a_save()
