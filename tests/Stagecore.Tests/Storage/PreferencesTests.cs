@@ -149,6 +149,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.Contains("cannot be written", Home.Claim(Path.Combine(song, "below a file"))!.Problem);
     }
 
+    /// <summary>Nothing can be held on a folder or a pipe, so whatever takes the lock's name is moved out of its way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_lock_that_is_no_file_is_set_aside_and_still_keeps_a_second_copy_out(bool isPipe)
+    {
+        var odd = isPipe ? test.Home.Pipe(".lock") : Directory.CreateDirectory(test.Home[".lock"]).FullName;
+
+        var claiming = Task.Run(() => Home.Claim(test.Home.Path));
+        var isAnswered = await Task.WhenAny(claiming, Task.Delay(TimeSpan.FromSeconds(10))) == claiming;
+        var wasWaiting = TempFolder.Release(odd);
+        Assert.True(isAnswered && !wasWaiting, "The claim waited on the pipe.");
+
+        using var first = await claiming;
+        Assert.Null(first!.Problem);
+        Assert.Contains(".lock.damaged-1", first.Remark);
+        Assert.Null(Home.Claim(test.Home.Path));
+        Assert.Equal(isPipe ? FileKind.Kind.Other : FileKind.Kind.Folder, FileKind.Of(odd + ".damaged-1"));
+    }
+
     [Fact]
     public void Credentials_are_stored_unreadably_and_damage_only_forgets_them()
     {
