@@ -107,6 +107,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(FileKind.Kind.File, FileKind.Of(test.Home[pipe]));
     }
 
+    /// <summary>A folder in place of the last good copy leaves only the copy unsaved, and the player has nothing to hear.</summary>
+    [Fact]
+    public void A_copy_that_cannot_be_written_is_not_told_as_progress_lost()
+    {
+        Preferences.SetInt("diamonds", 120);
+        Preferences.Save();
+        test.Restart(() =>
+        {
+            File.Delete(test.Home[FileName + ".bak"]);
+            Directory.CreateDirectory(test.Home[FileName + ".bak"]);
+        });
+
+        Preferences.SetInt("diamonds", 130);
+        Assert.True(Preferences.Save());
+        Preferences.SetInt("diamonds", 140);
+        Assert.True(Preferences.Save());
+
+        Assert.Null(Notices.Take());
+        Assert.Contains("no spare copy", Assert.Single(test.LogLines, line => line.Contains(".bak")));
+        test.Restart();
+        Assert.Equal(140, Preferences.GetInt("diamonds"));
+    }
+
     /// <summary>What a reader finds at some moment is what a kill at that moment would leave.</summary>
     [Fact]
     public async Task The_file_is_whole_at_every_moment_of_a_save()
