@@ -12,7 +12,7 @@ namespace Stagecore.Storage;
 /// JSON for plain records: public fields under their own names, a base class's first, enums as numbers. Properties count
 /// only with [JsonInclude]. A key that is missing, or null where the field may not be, leaves the field's default.
 /// </summary>
-public static class Json
+public static partial class Json
 {
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
