@@ -73,7 +73,12 @@ public static partial class Json
     {
         try
         {
-            return File.Exists(path) ? ReadObject(File.ReadAllText(path)) : [];
+            return FileKind.Of(path) switch
+            {
+                FileKind.Kind.Missing => [],
+                FileKind.Kind.File => ReadObject(File.ReadAllText(path)),
+                _ => throw new IOException("It is not a file."),
+            };
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {
