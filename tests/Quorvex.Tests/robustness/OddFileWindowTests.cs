@@ -19,4 +19,17 @@ public sealed class OddFileWindowTests
         Assert.Equal(0, app.Terminate());
         Assert.Equal(FileKind.Kind.Other, FileKind.Of(save + ".damaged-1"));
     }
+
+    /// <summary>The log is opened to be written, which waits on a pipe until someone reads it.</summary>
+    [WindowFact]
+    public void The_first_signal_ends_a_game_that_is_held_up()
+    {
+        using var screen = new VirtualScreen();
+        using var app = new WindowedApp(typeof(Game).Assembly, screen, home => home.Pipe("log.txt"));
+
+        // The window opens after the program has begun to listen for signals, and before it opens its log.
+        screen.Xdotool("search", "--sync", "--name", "Quorvex");
+
+        Assert.NotEqual(0, app.Terminate());
+    }
 }
