@@ -1,4 +1,5 @@
 using System.ComponentModel.DataAnnotations;
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -32,6 +33,45 @@ public static partial class Json
 
         var record = parsed as JsonObject ?? throw new JsonException("The JSON text is not an object.");
         return Read<T>(KeepReadable(record, typeof(T), null, "", leftOut)!.ToJsonString());
+    }
+
+    /// <summary>
+    /// Whether each value of a record read whole lies within its field's <see cref="RangeAttribute"/> and, for an enum,
+    /// among its names, through the records and lists within, as <see cref="ReadFieldByField{T}"/> would find it.
+    /// </summary>
+    public static bool IsWithinRanges(object? record) => IsWithinRanges(record, []);
+
+    private static bool IsWithinRanges(object? record, Dictionary<Type, (FieldInfo Field, RangeAttribute? Range, bool IsList)[]> known)
+    {
+        if (record is null || !IsPlainRecord(record.GetType()))
+        {
+            return true;
+        }
+
+        var type = record.GetType();
+        if (!known.TryGetValue(type, out var fields))
+        {
+            fields = known[type] = [.. type.GetFields(BindingFlags.Public | BindingFlags.Instance)
+                .Select(field => (field, field.GetCustomAttribute<RangeAttribute>(), ItemType(field.FieldType) is not null))];
+        }
+
+        foreach (var (field, range, isList) in fields)
+        {
+            var value = field.GetValue(record);
+            System.Collections.IEnumerable items = isList && value is System.Collections.IList list ? list : new[] { value };
+            foreach (var item in items)
+            {
+                if (item is not null
+                    && ((item.GetType().IsEnum && !Enum.IsDefined(item.GetType(), item))
+                        || (range is not null && !IsWithin(range, item))
+                        || !IsWithinRanges(item, known)))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
     }
 
     private static JsonNode? KeepReadable(JsonNode? node, Type type, RangeAttribute? range, string where, List<string> leftOut)
@@ -91,13 +131,20 @@ public static partial class Json
         try
         {
             var value = node.Deserialize(type, Compact);
-            return (!type.IsEnum || Enum.IsDefined(type, value!)) && (range is null || range.IsValid(value));
+            return (!type.IsEnum || Enum.IsDefined(type, value!)) && (range is null || IsWithin(range, value));
         }
         catch (Exception exception) when (exception is JsonException or NotSupportedException)
         {
             return false;
         }
     }
+
+    /// <summary>As the attribute's own check, but without its costly conversions; any number counts as a double.</summary>
+    private static bool IsWithin(RangeAttribute range, object? value) =>
+        value is IConvertible number
+        && Convert.ToDouble(number, CultureInfo.InvariantCulture) is var given
+        && given >= Convert.ToDouble(range.Minimum, CultureInfo.InvariantCulture)
+        && given <= Convert.ToDouble(range.Maximum, CultureInfo.InvariantCulture);
 
     private static bool IsPlainRecord(Type type) =>
         type.IsClass && type != typeof(string) && type.GetFields(BindingFlags.Public | BindingFlags.Instance).Length > 0;

@@ -59,15 +59,17 @@ public abstract class StorageDataBase<T>
             return (null, false);
         }
 
+        var text = Preferences.GetString(name);
+        if (Json.TryRead<T>(text, out var whole) && Json.IsWithinRanges(whole))
+        {
+            return (whole, true);
+        }
+
         var leftOut = new List<string>();
         T? record;
         try
         {
-            record = Json.ReadFieldByField<T>(Preferences.GetString(name), leftOut);
-            if (leftOut.Count == 0)
-            {
-                return (record, true);
-            }
+            record = Json.ReadFieldByField<T>(text, leftOut);
         }
         catch (System.Text.Json.JsonException)
         {
