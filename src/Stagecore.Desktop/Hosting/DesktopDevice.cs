@@ -33,6 +33,11 @@ internal static class DesktopDevice
         Device.Copied += Raylib.SetClipboardText;
         Device.AddressOpened += OpenInBrowser;
         PrintAlerts();
+        if (home.Remark is { } remark)
+        {
+            Log.Alert(remark);
+        }
+
         if (home.Problem is { } problem)
         {
             Log.Alert(problem, Notices.CannotSave);

@@ -9,6 +9,9 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
 {
     private const int PausedFrameRate = 15;
 
+    /// <summary>Far longer than the last save takes, and short enough for a system that is shutting down.</summary>
+    private static readonly TimeSpan UnansweredStop = TimeSpan.FromSeconds(5);
+
     private readonly long startedAt = Stopwatch.GetTimestamp();
     private volatile bool stopRequested;
     private double nextFrameAt;
@@ -87,9 +90,13 @@ public sealed class DesktopHost(RuntimeOptions options) : IHostClock
 
     private PosixSignalRegistration StopOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        // A second signal ends a process that has hung.
+        // A second signal ends a process that has hung, and so does the first when no frame comes round to answer it.
         context.Cancel = !stopRequested;
-        Stop();
+        if (!stopRequested)
+        {
+            Stop();
+            _ = Task.Delay(UnansweredStop).ContinueWith(_ => Environment.Exit(1), TaskScheduler.Default);
+        }
     });
 
     private void AwaitNextFrame(int frameRate)

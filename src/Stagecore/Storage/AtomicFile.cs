@@ -40,11 +40,21 @@ public static class AtomicFile
         }
     }
 
-    /// <summary>Moves a damaged file to a name that is not taken yet, and returns that.</summary>
+    /// <summary>Moves a damaged file, or a folder or pipe in a file's place, to a name that is not taken yet, and returns that.</summary>
     public static string SetAside(string path)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !File.Exists(name));
-        File.Move(path, aside);
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(n => $"{path}.damaged-{n}")
+            .First(name => FileKind.Of(name) == FileKind.Kind.Missing);
+        if (FileKind.Of(path) == FileKind.Kind.Folder)
+        {
+            Directory.Move(path, aside);
+        }
+        else
+        {
+            File.Move(path, aside);
+        }
+
         return aside;
     }
 

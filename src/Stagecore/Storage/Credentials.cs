@@ -57,7 +57,7 @@ public static class Credentials
     {
         try
         {
-            return File.Exists(StorePath) ? Json.Read<Dictionary<string, string>>(Utf8.Text(Decrypt(File.ReadAllBytes(StorePath)))) : [];
+            return FileKind.Of(StorePath) == FileKind.Kind.File ? Json.Read<Dictionary<string, string>>(Utf8.Text(Decrypt(File.ReadAllBytes(StorePath)))) : [];
         }
         catch (Exception exception) when (exception is CryptographicException or JsonException || exception.IsFileFailure())
         {
@@ -91,7 +91,7 @@ public static class Credentials
 
     private static byte[] UserKey()
     {
-        if (File.Exists(KeyPath) && File.ReadAllBytes(KeyPath) is { Length: KeySize } stored)
+        if (FileKind.Of(KeyPath) == FileKind.Kind.File && File.ReadAllBytes(KeyPath) is { Length: KeySize } stored)
         {
             return stored;
         }

@@ -5,10 +5,14 @@ public sealed class Home : IDisposable
 {
     private readonly FileStream? hold;
 
-    private Home(FileStream? hold, string? problem) => (this.hold, Problem) = (hold, problem);
+    private Home(FileStream? hold, string? problem, string? remark = null) =>
+        (this.hold, Problem, Remark) = (hold, problem, remark);
 
     /// <summary>Why nothing can be written there, for the player to read; the application can run all the same.</summary>
     public string? Problem { get; }
+
+    /// <summary>What was mended on the way in, for the log.</summary>
+    public string? Remark { get; }
 
     /// <summary>The folder named by the variable PRODUCT_HOME, else the product's own among the user's application data.</summary>
     public static string Locate(string productName)
@@ -27,14 +31,15 @@ public sealed class Home : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
+            var remark = SetAsideOddLock(path);
             hold = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
             AtomicFile.RemoveLeftovers(folder);
             var probe = Path.Combine(folder, ".probe");
             AtomicFile.WriteText(probe, "writable");
             File.Delete(probe);
-            return new Home(hold, null);
+            return new Home(hold, null, remark);
         }
-        catch (IOException) when (hold is null && File.Exists(path))
+        catch (IOException) when (hold is null && FileKind.Of(path) == FileKind.Kind.File)
         {
             return null;
         }
@@ -45,4 +50,26 @@ public sealed class Home : IDisposable
     }
 
     public void Dispose() => hold?.Dispose();
+
+    /// <summary>
+    /// Nothing can be held on a folder, and opening a pipe waits for ever; while either stood in the way, every copy would
+    /// run as if alone. The lock holds nothing of the player's, so whatever took its name is moved aside, not removed.
+    /// </summary>
+    private static string? SetAsideOddLock(string path)
+    {
+        if (FileKind.Of(path) is FileKind.Kind.Missing or FileKind.Kind.File)
+        {
+            return null;
+        }
+
+        try
+        {
+            return $"{path} was not a file, and has been set aside as {Path.GetFileName(AtomicFile.SetAside(path))}.";
+        }
+        catch (IOException) when (FileKind.Of(path) is FileKind.Kind.Missing or FileKind.Kind.File)
+        {
+            // Another copy starting at the same moment moved it first.
+            return null;
+        }
+    }
 }

@@ -12,7 +12,7 @@ namespace Stagecore.Storage;
 /// JSON for plain records: public fields under their own names, a base class's first, enums as numbers. Properties count
 /// only with [JsonInclude]. A key that is missing, or null where the field may not be, leaves the field's default.
 /// </summary>
-public static class Json
+public static partial class Json
 {
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
@@ -73,7 +73,12 @@ public static class Json
     {
         try
         {
-            return File.Exists(path) ? ReadObject(File.ReadAllText(path)) : [];
+            return FileKind.Of(path) switch
+            {
+                FileKind.Kind.Missing => [],
+                FileKind.Kind.File => ReadObject(File.ReadAllText(path)),
+                _ => throw new IOException("It is not a file."),
+            };
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFailure())
         {

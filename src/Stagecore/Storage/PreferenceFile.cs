@@ -18,6 +18,7 @@ internal sealed class PreferenceFile : IDisposable
     private bool isChanged;
     private bool isWriteQueued;
     private bool isFailing;
+    private bool isBackupFailing;
 
     /// <summary>Set when a file is there that could be neither read nor moved: what it holds must not be replaced.</summary>
     private bool isWriteBarred;
@@ -25,7 +26,7 @@ internal sealed class PreferenceFile : IDisposable
     public PreferenceFile()
     {
         var saved = Load(path);
-        values = saved ?? Load(BackupPath) ?? [];
+        values = saved ?? Load(BackupPath, isBackup: true) ?? [];
 
         // The first save writes the copy anew, so what it holds for a value that turns out unreadable is kept from the start.
         backup = saved is null ? null : ReadQuietly(BackupPath);
@@ -114,7 +115,6 @@ internal sealed class PreferenceFile : IDisposable
             try
             {
                 AtomicFile.WriteText(path, text);
-                AtomicFile.WriteText(BackupPath, text);
                 isFailing = false;
             }
             catch (Exception exception) when (exception.IsFileFailure())
@@ -127,18 +127,42 @@ internal sealed class PreferenceFile : IDisposable
                 isFailing = true;
             }
 
+            if (!isFailing)
+            {
+                WriteBackup(text);
+            }
+
             return !isFailing;
         }
     }
 
     public void Dispose() => Flush();
 
+    /// <summary>The progress is saved once the first file is: a copy that cannot be written is told in the log alone.</summary>
+    private void WriteBackup(string text)
+    {
+        try
+        {
+            AtomicFile.WriteText(BackupPath, text);
+            isBackupFailing = false;
+        }
+        catch (Exception exception) when (exception.IsFileFailure())
+        {
+            if (!isBackupFailing)
+            {
+                Log.Alert($"Progress is saved, but no spare copy of it can be kept: {exception.Message}");
+            }
+
+            isBackupFailing = true;
+        }
+    }
+
     /// <summary>A copy that cannot be read is left alone here: the first file holds all that it could give.</summary>
     private static JsonObject? ReadQuietly(string file)
     {
         try
         {
-            return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
+            return FileKind.Of(file) == FileKind.Kind.File ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
         }
         catch (Exception exception) when (exception is JsonException or DecoderFallbackException || exception.IsFileFailure())
         {
@@ -146,22 +170,32 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    private JsonObject? Load(string file)
+    private JsonObject? Load(string file, bool isBackup = false)
     {
         try
         {
             try
             {
-                if (Directory.Exists(file))
+                switch (FileKind.Of(file))
                 {
-                    // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
-                    // makes up for the rest. Until then they fail without a word more.
-                    isFailing = true;
-                    Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
-                    return null;
+                    case FileKind.Kind.Missing:
+                        return null;
+                    case FileKind.Kind.Folder when isBackup:
+                        // Saves still reach the first file; they only leave no spare copy, which they tell when they come.
+                        Log.Alert($"{file} cannot be read: it is a folder.");
+                        return null;
+                    case FileKind.Kind.Folder:
+                        // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
+                        // makes up for the rest. Until then they fail without a word more.
+                        isFailing = true;
+                        Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
+                        return null;
+                    case FileKind.Kind.Other:
+                        // Opening a pipe would wait for a writer for ever, and a device may not end.
+                        throw new JsonException("it is not a file");
+                    default:
+                        return Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file)));
                 }
-
-                return File.Exists(file) ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
             }
             catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
             {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Nodes;
+using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Stagecore.Storage;
 
@@ -72,7 +73,7 @@ public sealed class SaveTests
     [Theory]
     [InlineData("1e400", "1", 777)]
     [InlineData("NaN", "1", 777)]
-    [InlineData("1e400", "NaN", 50)]
+    [InlineData("1e400", "NaN", 777)]
     [InlineData("NaN", "NaN", 50)]
     [InlineData("NaN", null, 50)]
     [InlineData(null, "NaN", 50)]
@@ -100,6 +101,42 @@ public sealed class SaveTests
         Assert.Equal(
             unreadable,
             copy.Where(pair => pair.Key.StartsWith("Quorvex.damaged-", StringComparison.Ordinal)).Select(pair => (string?)pair.Value));
+    }
+
+    /// <summary>One value that cannot be read, or lies out of its range, and no good copy of the record.</summary>
+    [Theory]
+    [InlineData("9223372036854775807", 3, 0, "_curDiamond")]
+    [InlineData("1e400", 3, 0, "_curDiamond")]
+    [InlineData("\"lots\"", 3, 0, "_curDiamond")]
+    [InlineData("-5", 3, 0, "_curDiamond")]
+    [InlineData("120", 7, 0, "listSessionData[0].starCount")]
+    [InlineData("120", 3, 9, "listSessionData[0].gameMode")]
+    public void A_record_with_a_bad_value_keeps_the_rest_and_is_set_aside(string diamonds, int stars, int mode, string bad)
+    {
+        var stored = $$"""
+            {"_curDiamond":{{diamonds}},"shopItemOwned":[1,2],"currentWeapon":2,"listSongIDUnlocked":[3,"x",4],
+            "listSessionData":[{"songID":1,"starCount":{{stars}},"gameMode":{{mode}},"iBestScore":1200}],"bFirstTimeLaunchGame":false}
+            """;
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = stored } });
+
+        var user = game.User;
+        var best = Assert.Single(user.listSessionData);
+        Assert.Equal(diamonds == "120" ? 120 : 50, user.curDiamond);
+        Assert.Equal((stars == 3 ? 3 : 0, mode == 0 ? GameMode.Easy : GameMode.Normal, 1200), (best.starCount, best.gameMode, best.iBestScore));
+        Assert.Equal((2L, false), (user.currentWeapon, user.bFirstTimeLaunchGame));
+        Assert.Equal([1L, 2L], user.shopItemOwned);
+        Assert.Equal([3L, 4L], user.listSongIDUnlocked);
+        Assert.Contains(game.LogLines, line => line.Contains("\"Quorvex.damaged-1\"") && line.Contains(bad) && line.Contains("listSongIDUnlocked[1]"));
+
+        // The menu reads the record again each time it shows; what was kept is stored, so nothing more is set aside.
+        GSystem.Current.LoadUserData();
+        game.Restart(killed: true);
+
+        var file = JsonNode.Parse(File.ReadAllText(game.Home["preferences.json"]))!;
+        Assert.Equal(stored, (string?)file["Quorvex.damaged-1"]);
+        Assert.Null(file["Quorvex.damaged-2"]);
+        Assert.Equal(user.curDiamond, game.User.curDiamond);
+        Assert.Equal([3L, 4L], game.User.listSongIDUnlocked);
     }
 
     [Fact]

@@ -72,6 +72,64 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(2, Preferences.GetInt("diamonds"));
     }
 
+    /// <summary>A pipe where a file was, with the other file holding what it held, or nothing.</summary>
+    [Theory]
+    [InlineData(FileName, 120)]
+    [InlineData(FileName + ".bak", 0)]
+    public async Task A_pipe_in_place_of_a_file_is_set_aside_and_not_waited_for(string pipe, int expected)
+    {
+        Preferences.SetInt("diamonds", 120);
+        Preferences.Save();
+
+        var reading = Task.Run(() =>
+        {
+            test.Restart(() =>
+            {
+                File.Delete(test.Home[FileName]);
+                if (pipe != FileName)
+                {
+                    File.Delete(test.Home[pipe]);
+                }
+
+                test.Home.Pipe(pipe);
+            });
+            return Preferences.GetInt("diamonds");
+        });
+        var isAnswered = await Task.WhenAny(reading, Task.Delay(TimeSpan.FromSeconds(10))) == reading;
+        var wasWaiting = TempFolder.Release(test.Home[pipe]);
+
+        Assert.True(isAnswered && !wasWaiting, "The store waited on the pipe.");
+        Assert.Equal(expected, await reading);
+        Assert.Equal(FileKind.Kind.Other, FileKind.Of(test.Home[pipe + ".damaged-1"]));
+        Assert.Contains(test.LogLines, line => line.Contains("not a file"));
+        Preferences.SetInt("diamonds", 7);
+        Assert.True(Preferences.Save());
+        Assert.Equal(FileKind.Kind.File, FileKind.Of(test.Home[pipe]));
+    }
+
+    /// <summary>A folder in place of the last good copy leaves only the copy unsaved, and the player has nothing to hear.</summary>
+    [Fact]
+    public void A_copy_that_cannot_be_written_is_not_told_as_progress_lost()
+    {
+        Preferences.SetInt("diamonds", 120);
+        Preferences.Save();
+        test.Restart(() =>
+        {
+            File.Delete(test.Home[FileName + ".bak"]);
+            Directory.CreateDirectory(test.Home[FileName + ".bak"]);
+        });
+
+        Preferences.SetInt("diamonds", 130);
+        Assert.True(Preferences.Save());
+        Preferences.SetInt("diamonds", 140);
+        Assert.True(Preferences.Save());
+
+        Assert.Null(Notices.Take());
+        Assert.Contains("no spare copy", Assert.Single(test.LogLines, line => line.Contains(".bak")));
+        test.Restart();
+        Assert.Equal(140, Preferences.GetInt("diamonds"));
+    }
+
     /// <summary>What a reader finds at some moment is what a kill at that moment would leave.</summary>
     [Fact]
     public async Task The_file_is_whole_at_every_moment_of_a_save()
@@ -112,6 +170,26 @@ public sealed class PreferencesTests : IDisposable
         Assert.NotNull(next);
         Assert.Equal((false, true), (File.Exists(leftover), File.Exists(song)));
         Assert.Contains("cannot be written", Home.Claim(Path.Combine(song, "below a file"))!.Problem);
+    }
+
+    /// <summary>Nothing can be held on a folder or a pipe, so whatever takes the lock's name is moved out of its way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_lock_that_is_no_file_is_set_aside_and_still_keeps_a_second_copy_out(bool isPipe)
+    {
+        var odd = isPipe ? test.Home.Pipe(".lock") : Directory.CreateDirectory(test.Home[".lock"]).FullName;
+
+        var claiming = Task.Run(() => Home.Claim(test.Home.Path));
+        var isAnswered = await Task.WhenAny(claiming, Task.Delay(TimeSpan.FromSeconds(10))) == claiming;
+        var wasWaiting = TempFolder.Release(odd);
+        Assert.True(isAnswered && !wasWaiting, "The claim waited on the pipe.");
+
+        using var first = await claiming;
+        Assert.Null(first!.Problem);
+        Assert.Contains(".lock.damaged-1", first.Remark);
+        Assert.Null(Home.Claim(test.Home.Path));
+        Assert.Equal(isPipe ? FileKind.Kind.Other : FileKind.Kind.Folder, FileKind.Of(odd + ".damaged-1"));
     }
 
     [Fact]

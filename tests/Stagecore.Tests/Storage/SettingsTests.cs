@@ -26,9 +26,11 @@ public sealed class SettingsTests : IDisposable
     [InlineData("""{ "ads": { "gap": "long" } }""", "\"ads.gap\" must be a number")]
     [InlineData("""{ "reachability": "ofline" }""", "must be auto, online or offline")]
     [InlineData("""{ "ads": { "gap": 5 }""", "settings.json is ignored")]
-    public void A_mistake_is_named_and_the_shipped_value_holds(string settings, string message)
+    [InlineData(null, "settings.json is ignored: It is not a file")]
+    public void A_mistake_is_named_and_the_shipped_value_holds(string? settings, string message)
     {
-        test.Home.Write("settings.json", settings);
+        // No settings stand for a pipe, which would keep the reader waiting for a writer.
+        _ = settings is null ? test.Home.Pipe("settings.json") : test.Home.Write("settings.json", settings);
 
         Assert.Equal((30, true), (Settings.GetInt("ads.gap"), Device.IsOnline));
         Assert.Contains(message, Assert.Single(test.LogLines));

@@ -12,25 +12,33 @@ public abstract class StorageDataBase<T>
     public static T FromJSonString(string json) => Json.Read<T>(json);
 
     /// <summary>
-    /// The stored record, or nothing. A text that cannot be read is moved to another key, so no save replaces it. With
-    /// <paramref name="orLastGoodCopy"/>, a record that is missing or cannot be read is then taken from the last good copy
-    /// of the preferences, as the game found it, if that copy holds another one.
+    /// The stored record, or nothing. A text that cannot be read whole, or holds a value out of its range, is moved to
+    /// another key, so no save replaces it. With <paramref name="orLastGoodCopy"/>, such a record, or a missing one, is
+    /// then taken from the last good copy of the preferences, as the game found it, if that copy holds a whole one. Failing
+    /// that, what can still be read of the newer text is taken value by value, and stored in place of it.
     /// </summary>
     public static T? LoadData(string name = saveName, bool orLastGoodCopy = false)
     {
-        var record = ReadOrSetAside(name);
-        if (record is null && orLastGoodCopy && Preferences.RestoreFromBackup(name))
+        var (record, isWhole) = ReadOrSetAside(name);
+        if (!isWhole && orLastGoodCopy && Preferences.RestoreFromBackup(name))
         {
-            record = ReadOrSetAside(name);
-            if (record is not null)
+            var (copy, isCopyWhole) = ReadOrSetAside(name);
+            if (isCopyWhole)
             {
                 Log.Warning($"The saved record \"{name}\" has been taken from the last good copy.");
+                return copy;
             }
+
+            record ??= copy;
         }
 
         if (record is null)
         {
             Preferences.DeleteKey(name);
+        }
+        else if (!isWhole)
+        {
+            record.SaveData(name);
         }
 
         return record;
@@ -40,22 +48,38 @@ public abstract class StorageDataBase<T>
 
     public void SaveData(string name = saveName) => Preferences.SetString(name, ToJSonString());
 
-    /// <summary>A text that cannot be read stays under its key too, for the caller to replace or remove.</summary>
-    private static T? ReadOrSetAside(string name)
+    /// <summary>
+    /// Whether the record was whole, and what could be read of it. A text that is not whole stays under its key too, for
+    /// the caller to replace or remove.
+    /// </summary>
+    private static (T? Record, bool IsWhole) ReadOrSetAside(string name)
     {
         if (!Preferences.HasKey(name))
         {
-            return null;
+            return (null, false);
         }
 
-        if (Json.TryRead<T>(Preferences.GetString(name), out var record))
+        var text = Preferences.GetString(name);
+        if (Json.TryRead<T>(text, out var whole) && Json.IsWithinRanges(whole))
         {
-            return record;
+            return (whole, true);
+        }
+
+        var leftOut = new List<string>();
+        T? record;
+        try
+        {
+            record = Json.ReadFieldByField<T>(text, leftOut);
+        }
+        catch (System.Text.Json.JsonException)
+        {
+            record = null;
         }
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
         Preferences.Copy(name, aside);
-        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".", Notices.DamagedSave);
-        return null;
+        var damage = leftOut.Count == 0 ? "" : $" Values that cannot be read or lie out of range: {string.Join(", ", leftOut)}.";
+        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{damage}", Notices.DamagedSave);
+        return (record, false);
     }
 }

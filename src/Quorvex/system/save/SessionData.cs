@@ -1,26 +1,45 @@
+using System.ComponentModel.DataAnnotations;
 using Quorvex.Gameplay;
 
 namespace Quorvex.GameSystem;
 
-/// <summary>The results of one song. The names and their order are the stored format.</summary>
+/// <summary>
+/// The results of one song. The names and their order are the stored format; a stored value out of its field's range is
+/// taken for damage.
+/// </summary>
 public sealed record SessionData
 {
+    /// <summary>Endless loops can bring a song to twice its boxes, which earns a fourth star.</summary>
+    private const int MostStars = 4;
+
     public long songID = -1;
+    [Range(0, MostStars)]
     public int starCount;
     public GameMode gameMode = GameMode.Normal;
+    [Range(0, int.MaxValue)]
     public int iScore;
+    [Range(0, int.MaxValue)]
     public int iBestScore;
+    [Range(0, int.MaxValue)]
     public int percentPerfectOfEasy;
+    [Range(0, int.MaxValue)]
     public int percentPerfectOfNormal;
+    [Range(0, int.MaxValue)]
     public int percentPerfectOfHard;
     public bool isUnlockedEndlessEasy;
     public bool isUnlockedEndlessNormal;
     public bool isUnlockedEndlessHard;
+    [Range(0, int.MaxValue)]
     public int pointEasy;
+    [Range(0, int.MaxValue)]
     public int pointNormal;
+    [Range(0, int.MaxValue)]
     public int pointHard;
+    [Range(0, MostStars)]
     public int starCountEasy;
+    [Range(0, MostStars)]
     public int starCountNormal;
+    [Range(0, MostStars)]
     public int starCountHard;
 
     /// <summary>Takes from a play whatever beats this record.</summary>

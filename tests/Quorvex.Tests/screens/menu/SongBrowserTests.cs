@@ -21,7 +21,7 @@ public sealed class SongBrowserTests
             Remote = { ["listABTest"] = $$"""{"listABTest":[{{test}}]}""" },
             Preferences = { ["ABTEST_CURRENT"] = test },
             Save = user =>
-                user.listSessionData.Add(new() { songID = 4, isUnlockedEndlessNormal = true, pointHard = 1250, starCountEasy = 5 }),
+                user.listSessionData.Add(new() { songID = 4, isUnlockedEndlessNormal = true, pointHard = 1250, starCountEasy = 4 }),
         });
         GameMode? chosen = null;
 
