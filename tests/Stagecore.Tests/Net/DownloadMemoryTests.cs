@@ -33,6 +33,23 @@ public sealed class DownloadMemoryTests : IDisposable
     }
 
     [Fact]
+    public void An_announced_length_costs_only_the_bytes_that_came_and_a_body_that_fills_it_arrives_whole()
+    {
+        var stalled = Reply.Ok(new byte[2048]) with { AnnouncedLength = SizeLimits.Download, SecondHalfAfter = new TaskCompletionSource().Task };
+        var waiting = Enumerable.Range(0, 4).Select(index => WebRequest.Get(server.On($"/stalled{index}", stalled))).ToList();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        waiting.ForEach(request => request.Send());
+        test.RunUntil(() => waiting.All(request => request.BytesReceived == 1024));
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, HeldAtMost);
+        waiting.ForEach(request => request.Abort());
+
+        var sent = Enumerable.Range(0, (int)(3 * SizeLimits.Mebibyte) + 5).Select(index => (byte)(index * 7)).ToArray();
+        Assert.Equal(sent, Finish(WebRequest.Get(server.On("/whole", Reply.Ok(sent)))).Bytes);
+    }
+
+    [Fact]
     public void An_answer_that_does_not_decode_is_not_kept_by_its_request()
     {
         var request = WebRequest.GetClip(server.On("/page.mp3", Reply.Ok(new byte[40 * SizeLimits.Mebibyte])));
@@ -45,9 +62,10 @@ public sealed class DownloadMemoryTests : IDisposable
         GC.KeepAlive(request);
     }
 
-    private void Finish(WebRequest request)
+    private WebRequest Finish(WebRequest request)
     {
         request.Send();
         test.RunUntil(() => request.IsDone);
+        return request;
     }
 }
