@@ -111,6 +111,7 @@ public sealed class SongLoadingTests
         { "16 MB", "" },
         { "16 MB and a byte", "The sound archive unpacks to 17 MB; it may unpack to at most 16 MB." },
         { "sizes past 64 bits", "The sound archive is damaged or has no sounds for this song." },
+        { "a size past 63 bits", "The sound archive is damaged or has no sounds for this song." },
     };
 
     [Theory]
@@ -125,6 +126,7 @@ public sealed class SongLoadingTests
             "65 sounds" => Sounds(65, Sound),
             "16 MB" => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler])),
             "sizes past 64 bits" => Zip64Declaring(0x6000_0000_0000_0000, 0x6000_0000_0000_0000, 0x6000_0000_0000_0000),
+            "a size past 63 bits" => Zip64Declaring(ulong.MaxValue - 15),
             _ => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler + 1])),
         };
         using var game = TestGame.Loading(Levels.Short, new TestSetup { Shipped = { ["x"] = content } }, OwnArchive);
