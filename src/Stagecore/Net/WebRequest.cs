@@ -34,6 +34,9 @@ public sealed partial class WebRequest
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>How many bytes the answer may have: a limit that fits the kind of file, so that a flood costs no more.</summary>
+    public long Limit { get; set; } = SizeLimits.Download;
+
     /// <summary>Real seconds that a server has for its whole answer; 0 for no limit.</summary>
     public float TimeoutSeconds { get; set; }
 

@@ -3,7 +3,26 @@ namespace Stagecore.Storage;
 /// <summary>How large, in bytes, something that comes from outside may grow.</summary>
 public static class SizeLimits
 {
+    /// <summary>A download of no kind in particular, and the largest of any kind.</summary>
     public const long Download = 128 * Mebibyte;
+
+    /// <summary>A song's music: as much as <see cref="DecodedClip"/>, which an uncompressed file takes as it stands.</summary>
+    public const long Music = Download;
+
+    /// <summary>An archive of sounds, which cannot be much larger than all that it unpacks to.</summary>
+    public const long SoundArchive = UnpackedArchive + Mebibyte;
+
+    /// <summary>A MIDI level or its note data: an hour of dense notes fits in a tenth of it.</summary>
+    public const long Midi = 4 * Mebibyte;
+
+    /// <summary>A comma-separated table: ten times the rows of the largest that a song or a catalogue has.</summary>
+    public const long Table = 4 * Mebibyte;
+
+    /// <summary>A configuration or a service's answer in JSON.</summary>
+    public const long Config = 4 * Mebibyte;
+
+    /// <summary>A picture as a file; what it decodes to has a limit of its own.</summary>
+    public const long Picture = 16 * Mebibyte;
 
     /// <summary>All files of one archive together: a song's sounds, a hundred times what a shipped song has.</summary>
     public const long UnpackedArchive = 16 * Mebibyte;
@@ -57,10 +76,13 @@ public static class SizeLimits
     }
 
     /// <summary>Reads a file that may be as large as a download.</summary>
-    public static byte[] ReadFile(string path)
+    public static byte[] ReadFile(string path) => ReadFile(path, Download);
+
+    /// <summary>Reads a file that may be as large as the given limit.</summary>
+    public static byte[] ReadFile(string path, long limit)
     {
         using var file = File.OpenRead(path);
-        Check(file.CanSeek ? file.Length : 0, Download);
-        return ReadAll(file, Download);
+        Check(file.CanSeek ? file.Length : 0, limit);
+        return ReadAll(file, limit);
     }
 }

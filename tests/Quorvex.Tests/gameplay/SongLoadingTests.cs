@@ -236,6 +236,36 @@ public sealed class SongLoadingTests
         Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
     }
 
+    /// <summary>A file of a song on the web, and how large a file of its kind may be.</summary>
+    public static TheoryData<string, long> WebFileLimits => new()
+    {
+        { "level.csv", SizeLimits.Table },
+        { "sounds.zip", SizeLimits.SoundArchive },
+        { "level.mid", SizeLimits.Midi },
+        { "blocks", SizeLimits.Midi },
+    };
+
+    [Theory]
+    [MemberData(nameof(WebFileLimits))]
+    public void A_file_that_never_ends_is_refused_at_the_limit_of_its_kind(string endless, long limit)
+    {
+        using var server = new LoopbackServer();
+        string Link(string name, TestFile content) =>
+            server.On("/" + name, name == endless ? Reply.Endless(new byte[64 * 1024]) : Reply.Ok(content.Bytes));
+        var song = Song with
+        {
+            linkMP3 = Link("music.mp3", Levels.Short.Music),
+            SFXGroup = Link("sounds.zip", TestFile.Zip(("Mine/0.wav", Sound))),
+            songName_Singer = "Mine",
+        };
+        song = endless is "level.mid" or "blocks"
+            ? song with { linkMidi = Link("level.mid", Melody), linkCSV = Link("blocks", "header\n1,1,red,A3,4") }
+            : song with { linkCSV = Link("level.csv", Levels.Short.Table) };
+        using var game = TestGame.Loading(Levels.Short, song: song);
+
+        Assert.Contains($"\"{endless}\" could not be loaded. The data is larger than the limit of {limit} bytes.", FailureText(game));
+    }
+
     /// <summary>Names that the game keeps in the writable folder, which a song's link names on a server of its own.</summary>
     [Theory]
     [InlineData("SongData")]

@@ -33,6 +33,18 @@ public sealed class DownloadMemoryTests : IDisposable
     }
 
     [Fact]
+    public void A_service_answer_that_never_ends_is_refused_at_the_limit_of_an_answer()
+    {
+        using var client = Http.CreateClient();
+        var address = server.On("/endless", Reply.Endless(new byte[64 * 1024]));
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        Assert.ThrowsAny<HttpRequestException>(() => client.GetByteArrayAsync(address).GetAwaiter().GetResult());
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 4 * SizeLimits.Config);
+    }
+
+    [Fact]
     public void An_announced_length_costs_only_the_bytes_that_came_and_a_body_that_fills_it_arrives_whole()
     {
         var stalled = Reply.Ok(new byte[2048]) with { AnnouncedLength = SizeLimits.Download, SecondHalfAfter = new TaskCompletionSource().Task };

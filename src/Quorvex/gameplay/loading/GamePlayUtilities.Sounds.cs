@@ -38,7 +38,7 @@ public sealed partial class GamePlayUtilities
     public void LoadSoundEffect(string archive, SoundAnswer answer, string songFolder)
     {
         var address = SongFiles.Address(archive);
-        SongFiles.Fetch(DownloadFileType.DownloadBinary, address, archive, keepRequest: true, answer: (request, reason) =>
+        SongFiles.Fetch(DownloadFileType.DownloadBinary, address, archive, keepRequest: true, sizeLimit: SizeLimits.SoundArchive, answer: (request, reason) =>
         {
             if (request is null)
             {
