@@ -50,15 +50,44 @@ public static class SizeLimits
     /// <summary>
     /// Hands the memory of a large input that was refused back to the system. The runtime keeps a heap that it has grown
     /// for allocations to come, and nothing else may come to collect it: a refused download would stay in the process's
-    /// memory for the rest of the run, and a second try would add its own.
+    /// memory for the rest of the run, and a second try would add its own. While releases are held, it waits for them.
     /// </summary>
-    /// <param name="size">How much of the input had arrived.</param>
+    /// <param name="size">How much of the input had arrived; whoever held it must have let go of it already.</param>
     public static void ReleaseRefused(long size)
     {
-        if (size >= ReleasedAbove)
+        if (size < ReleasedAbove)
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            return;
         }
+
+        var releases = Runtime.State<Releases>();
+        if (releases.IsHeld)
+        {
+            releases.IsPending = true;
+            return;
+        }
+
+        Release();
+    }
+
+    /// <summary>
+    /// Keeps refused inputs from being handed back until <paramref name="isHeld"/> is false again, for while a song plays:
+    /// the collection that hands them back stops every thread for 20 ms or more, which the runner would stutter through.
+    /// </summary>
+    public static void HoldReleases(bool isHeld)
+    {
+        var releases = Runtime.State<Releases>();
+        releases.IsHeld = isHeld;
+        if (!isHeld && releases.IsPending)
+        {
+            Release();
+        }
+    }
+
+    private static void Release()
+    {
+        Runtime.State<Releases>().IsPending = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     /// <summary>Reads a stream to its end, whatever length it claims to have.</summary>
@@ -84,5 +113,12 @@ public static class SizeLimits
         using var file = File.OpenRead(path);
         Check(file.CanSeek ? file.Length : 0, limit);
         return ReadAll(file, limit);
+    }
+
+    private sealed class Releases
+    {
+        public bool IsHeld { get; set; }
+
+        public bool IsPending { get; set; }
     }
 }

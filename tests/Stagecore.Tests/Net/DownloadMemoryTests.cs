@@ -74,6 +74,23 @@ public sealed class DownloadMemoryTests : IDisposable
         GC.KeepAlive(request);
     }
 
+    [Fact]
+    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held()
+    {
+        var page = WebRequest.Get(server.On("/missing", new Reply(404, new byte[40 * SizeLimits.Mebibyte])));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var collections = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        SizeLimits.HoldReleases(true);
+        Finish(page);
+
+        Assert.Equal(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        SizeLimits.HoldReleases(false);
+        Assert.NotEqual(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
+        Assert.Equal((404, 0), (page.Status, page.Bytes.Length));
+    }
+
     private WebRequest Finish(WebRequest request)
     {
         request.Send();
