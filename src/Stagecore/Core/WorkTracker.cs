@@ -23,6 +23,15 @@ internal sealed class WorkTracker
         return task;
     }
 
+    /// <summary>Lets go of a task that has ended, together with its result, before another task comes to sweep it out.</summary>
+    public void Forget(Task task)
+    {
+        lock (running)
+        {
+            running.RemoveAll(item => item.Task == task);
+        }
+    }
+
     /// <summary>Waits for local work to end, and for a peer no longer than the given time.</summary>
     public void Settle(TimeSpan remotePatience)
     {

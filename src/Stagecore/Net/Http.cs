@@ -9,7 +9,10 @@ public static class Http
     /// <summary>A client that the whole runtime shares, so that connections are used again.</summary>
     public static HttpClient Client => Runtime.State<Connections>().Client;
 
-    /// <summary>The client has no time-out of its own: its user counts one on the runtime's clock, which a test can step.</summary>
+    /// <summary>
+    /// The client has no time-out of its own: its user counts one on the runtime's clock, which a test can step. What it
+    /// gathers by itself are the answers of services; a file is read as it comes, within the limit of its kind.
+    /// </summary>
     public static HttpClient CreateClient()
     {
         var handler = new SocketsHttpHandler
@@ -19,7 +22,7 @@ public static class Http
             Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
         };
 
-        return new HttpClient(new UnfollowedRedirects(handler)) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = SizeLimits.Download };
+        return new HttpClient(new UnfollowedRedirects(handler)) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = SizeLimits.Config };
     }
 
     private sealed class Connections : IDisposable

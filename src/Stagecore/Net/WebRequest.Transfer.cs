@@ -16,7 +16,7 @@ public sealed partial class WebRequest
     {
         try
         {
-            return Decoded(new Outcome { Status = 200, Body = SizeLimits.ReadFile(Addresses.LocalPath(Url)) });
+            return Decoded(new Outcome { Status = 200, Body = SizeLimits.ReadFile(Addresses.LocalPath(Url), Limit) });
         }
         catch (Exception exception) when (exception.IsFileFailure())
         {
@@ -103,7 +103,7 @@ public sealed partial class WebRequest
     private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
     {
         var announced = content.Headers.ContentLength ?? 0;
-        var body = new LimitedBuffer(announced, SizeLimits.Download);
+        var body = new LimitedBuffer(announced, Limit);
         await using var source = await content.ReadAsStreamAsync(stop);
         var chunk = new byte[64 * 1024];
         for (int count; (count = await source.ReadAsync(chunk, stop)) > 0;)

@@ -34,6 +34,9 @@ public sealed partial class WebRequest
 
     public Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
 
+    /// <summary>How many bytes the answer may have: a limit that fits the kind of file, so that a flood costs no more.</summary>
+    public long Limit { get; set; } = SizeLimits.Download;
+
     /// <summary>Real seconds that a server has for its whole answer; 0 for no limit.</summary>
     public float TimeoutSeconds { get; set; }
 
@@ -118,14 +121,19 @@ public sealed partial class WebRequest
         return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
     }
 
-    /// <summary>By now nothing holds the body of a refused answer, so its memory can go.</summary>
+    /// <summary>A refused answer keeps no body, so that its memory can go.</summary>
     private Outcome Settled(Outcome result)
     {
-        if (result.Error is not null)
+        // The finished work holds the answer as it came.
+        Runtime.Current.Work.Forget(work!);
+        work = null;
+        if (result.Error is null)
         {
-            SizeLimits.ReleaseRefused(BytesReceived);
+            return result;
         }
 
+        result = result with { Body = null };
+        SizeLimits.ReleaseRefused(BytesReceived);
         return result;
     }
 

@@ -1,9 +1,10 @@
 namespace Stagecore.Storage;
 
 /// <summary>
-/// Gathers bytes from outside up to a limit. They land in pieces that are never copied to grow, so whatever a source
-/// sends costs its limit once at most; a length that was announced takes one piece of just that size. The pieces are
-/// never lent out, so a socket that remembers the last buffer it filled cannot keep them alive.
+/// Gathers bytes from outside up to a limit. Memory follows the bytes that came: a length that was announced is only a
+/// ceiling, since a source may announce much and send little. The pieces are never copied to grow, so whatever a source
+/// sends costs its limit once at most, and they are never lent out, so a socket that remembers the last buffer it filled
+/// cannot keep them alive.
 /// </summary>
 public sealed class LimitedBuffer
 {
@@ -13,9 +14,11 @@ public sealed class LimitedBuffer
     private const int LaterPiece = 1024 * 1024;
 
     private readonly long limit;
+    private readonly long announced;
     private readonly List<byte[]> filled = [];
     private byte[] piece;
     private int used;
+    private bool isInAnnounced;
 
     /// <param name="expected">The length that the source announces; 0 when it names none.</param>
     /// <exception cref="IOException">The announced length is above the limit.</exception>
@@ -23,7 +26,9 @@ public sealed class LimitedBuffer
     {
         SizeLimits.Check(expected, limit);
         this.limit = limit;
-        piece = new byte[expected > 0 ? expected : Math.Min(FirstPiece, limit)];
+        announced = Math.Max(expected, 0);
+        isInAnnounced = announced is > 0 and <= FirstPiece;
+        piece = new byte[isInAnnounced ? announced : Math.Min(FirstPiece, limit)];
     }
 
     public long Length { get; private set; }
@@ -32,6 +37,11 @@ public sealed class LimitedBuffer
     public void Append(ReadOnlySpan<byte> bytes)
     {
         SizeLimits.Check(Length + bytes.Length, limit);
+        if (!isInAnnounced && announced > 0 && Length + bytes.Length <= announced && (Length + bytes.Length) * 2 >= announced)
+        {
+            MoveIntoAnnounced();
+        }
+
         while (bytes.Length > 0)
         {
             if (used == piece.Length)
@@ -49,7 +59,7 @@ public sealed class LimitedBuffer
         }
     }
 
-    /// <summary>The bytes in one array; the announced piece itself when they filled it exactly.</summary>
+    /// <summary>The bytes in one array; the announced one itself when they filled it exactly.</summary>
     public byte[] ToArray()
     {
         if (filled.Count == 0 && used == piece.Length)
@@ -58,14 +68,33 @@ public sealed class LimitedBuffer
         }
 
         var whole = new byte[Length];
+        CopyTo(whole);
+        return whole;
+    }
+
+    /// <summary>
+    /// Once half of an announced length has come, the rest is likely to follow, and the bytes move into one array of that
+    /// length: it costs twice what came at most, and a body that fills it needs no copy at the end.
+    /// </summary>
+    private void MoveIntoAnnounced()
+    {
+        var whole = new byte[announced];
+        CopyTo(whole);
+        filled.Clear();
+        piece = whole;
+        used = (int)Length;
+        isInAnnounced = true;
+    }
+
+    private void CopyTo(byte[] target)
+    {
         var at = 0;
         foreach (var full in filled)
         {
-            full.CopyTo(whole, at);
+            full.CopyTo(target, at);
             at += full.Length;
         }
 
-        piece.AsSpan(0, used).CopyTo(whole.AsSpan(at));
-        return whole;
+        piece.AsSpan(0, used).CopyTo(target.AsSpan(at));
     }
 }

@@ -111,6 +111,7 @@ public sealed class SongLoadingTests
         { "16 MB", "" },
         { "16 MB and a byte", "The sound archive unpacks to 17 MB; it may unpack to at most 16 MB." },
         { "sizes past 64 bits", "The sound archive is damaged or has no sounds for this song." },
+        { "a size past 63 bits", "The sound archive is damaged or has no sounds for this song." },
     };
 
     [Theory]
@@ -125,6 +126,7 @@ public sealed class SongLoadingTests
             "65 sounds" => Sounds(65, Sound),
             "16 MB" => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler])),
             "sizes past 64 bits" => Zip64Declaring(0x6000_0000_0000_0000, 0x6000_0000_0000_0000, 0x6000_0000_0000_0000),
+            "a size past 63 bits" => Zip64Declaring(ulong.MaxValue - 15),
             _ => TestFile.Zip(("0.wav", Sound), ("other/filler", new byte[filler + 1])),
         };
         using var game = TestGame.Loading(Levels.Short, new TestSetup { Shipped = { ["x"] = content } }, OwnArchive);
@@ -232,6 +234,36 @@ public sealed class SongLoadingTests
         using var game = TestGame.Loading(Levels.Short, song: song);
 
         Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
+    }
+
+    /// <summary>A file of a song on the web, and how large a file of its kind may be.</summary>
+    public static TheoryData<string, long> WebFileLimits => new()
+    {
+        { "level.csv", SizeLimits.Table },
+        { "sounds.zip", SizeLimits.SoundArchive },
+        { "level.mid", SizeLimits.Midi },
+        { "blocks", SizeLimits.Midi },
+    };
+
+    [Theory]
+    [MemberData(nameof(WebFileLimits))]
+    public void A_file_that_never_ends_is_refused_at_the_limit_of_its_kind(string endless, long limit)
+    {
+        using var server = new LoopbackServer();
+        string Link(string name, TestFile content) =>
+            server.On("/" + name, name == endless ? Reply.Endless(new byte[64 * 1024]) : Reply.Ok(content.Bytes));
+        var song = Song with
+        {
+            linkMP3 = Link("music.mp3", Levels.Short.Music),
+            SFXGroup = Link("sounds.zip", TestFile.Zip(("Mine/0.wav", Sound))),
+            songName_Singer = "Mine",
+        };
+        song = endless is "level.mid" or "blocks"
+            ? song with { linkMidi = Link("level.mid", Melody), linkCSV = Link("blocks", "header\n1,1,red,A3,4") }
+            : song with { linkCSV = Link("level.csv", Levels.Short.Table) };
+        using var game = TestGame.Loading(Levels.Short, song: song);
+
+        Assert.Contains($"\"{endless}\" could not be loaded. The data is larger than the limit of {limit} bytes.", FailureText(game));
     }
 
     /// <summary>Names that the game keeps in the writable folder, which a song's link names on a server of its own.</summary>

@@ -33,6 +33,35 @@ public sealed class DownloadMemoryTests : IDisposable
     }
 
     [Fact]
+    public void A_service_answer_that_never_ends_is_refused_at_the_limit_of_an_answer()
+    {
+        using var client = Http.CreateClient();
+        var address = server.On("/endless", Reply.Endless(new byte[64 * 1024]));
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        Assert.ThrowsAny<HttpRequestException>(() => client.GetByteArrayAsync(address).GetAwaiter().GetResult());
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, 4 * SizeLimits.Config);
+    }
+
+    [Fact]
+    public void An_announced_length_costs_only_the_bytes_that_came_and_a_body_that_fills_it_arrives_whole()
+    {
+        var stalled = Reply.Ok(new byte[2048]) with { AnnouncedLength = SizeLimits.Download, SecondHalfAfter = new TaskCompletionSource().Task };
+        var waiting = Enumerable.Range(0, 4).Select(index => WebRequest.Get(server.On($"/stalled{index}", stalled))).ToList();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
+
+        waiting.ForEach(request => request.Send());
+        test.RunUntil(() => waiting.All(request => request.BytesReceived == 1024));
+
+        Assert.InRange(GC.GetTotalAllocatedBytes(precise: true) - before, 0, HeldAtMost);
+        waiting.ForEach(request => request.Abort());
+
+        var sent = Enumerable.Range(0, (int)(3 * SizeLimits.Mebibyte) + 5).Select(index => (byte)(index * 7)).ToArray();
+        Assert.Equal(sent, Finish(WebRequest.Get(server.On("/whole", Reply.Ok(sent)))).Bytes);
+    }
+
+    [Fact]
     public void An_answer_that_does_not_decode_is_not_kept_by_its_request()
     {
         var request = WebRequest.GetClip(server.On("/page.mp3", Reply.Ok(new byte[40 * SizeLimits.Mebibyte])));
@@ -45,9 +74,27 @@ public sealed class DownloadMemoryTests : IDisposable
         GC.KeepAlive(request);
     }
 
-    private void Finish(WebRequest request)
+    [Fact]
+    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held()
+    {
+        var page = WebRequest.Get(server.On("/missing", new Reply(404, new byte[40 * SizeLimits.Mebibyte])));
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var collections = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+
+        SizeLimits.HoldReleases(true);
+        Finish(page);
+
+        Assert.Equal(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        SizeLimits.HoldReleases(false);
+        Assert.NotEqual(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
+        Assert.Equal((404, 0), (page.Status, page.Bytes.Length));
+    }
+
+    private WebRequest Finish(WebRequest request)
     {
         request.Send();
         test.RunUntil(() => request.IsDone);
+        return request;
     }
 }

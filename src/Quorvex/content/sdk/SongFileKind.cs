@@ -1,3 +1,5 @@
+using Stagecore.Storage;
+
 namespace Corvanes.ZOR;
 
 /// <summary>Everything in which a request for a song's music differs from one for its note data.</summary>
@@ -8,6 +10,7 @@ internal sealed record SongFileKind
         Operation = nameof(ZORSDK.GetFileMp3),
         Accepts = Utilities.acceptMp3,
         TryTimeout = 5,
+        SizeLimit = SizeLimits.Music,
         SongMissing = EventCallback.SongDataEmpty,
         FileMissing = EventCallback.ContentLinkMp3NotFound,
         ConfigMissing = EventCallback.config_not_found_mp3,
@@ -28,6 +31,7 @@ internal sealed record SongFileKind
         Operation = nameof(ZORSDK.GetFileMidi),
         Accepts = fileType => Utilities.acceptBlueprint(fileType) || Utilities.acceptBin(fileType),
         TryTimeout = 5,
+        SizeLimit = SizeLimits.Midi,
         SumsProgress = true,
         SongMissing = EventCallback.midiSongIdNull,
         FileMissing = EventCallback.ContentLinkMidiNotFound,
@@ -50,6 +54,8 @@ internal sealed record SongFileKind
 
     /// <summary>Seconds in which next to nothing arrives before a try is given up; all the tries fit inside a song's load.</summary>
     public required float TryTimeout { get; init; }
+
+    public required long SizeLimit { get; init; }
 
     /// <summary>Whether the progress listener hears 1 plus every frame's progress so far, rather than the progress.</summary>
     public bool SumsProgress { get; init; }

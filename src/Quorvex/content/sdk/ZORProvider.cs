@@ -95,7 +95,7 @@ public sealed partial class ZORProvider : IProvider
         isGettingConfig = true;
         DownloadFileUtil.Instance?.OnDownloadFile(
             urlGetConfig, OnDownloaded, (error, _, _) => Utilities.OnTrace("[GetFileConfigFail] " + error), null,
-            ConfigTryTimeout, ZORSDK.MAX_RETRY_CONNECT, DownloadFileUtil.TypeCacheHeader.Cache);
+            ConfigTryTimeout, ZORSDK.MAX_RETRY_CONNECT, DownloadFileUtil.TypeCacheHeader.Cache, SizeLimits.Config);
 
         void OnDownloaded(ExtraInfoDownload? download)
         {

@@ -116,7 +116,7 @@ public sealed partial class ZORSDK
 
         DownloadFileUtil.Instance?.OnDownloadFile(
             isKept ? "file://" + localPath : url, OnResult, OnTryFailed, OnProgress,
-            kind.TryTimeout, MAX_RETRY_CONNECT, DownloadFileUtil.TypeCacheHeader.Not_Cache);
+            kind.TryTimeout, MAX_RETRY_CONNECT, DownloadFileUtil.TypeCacheHeader.Not_Cache, kind.SizeLimit);
 
         void OnTryFailed(string error, int tryIndex, string triedUrl)
         {

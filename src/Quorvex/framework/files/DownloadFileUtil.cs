@@ -1,6 +1,7 @@
 using Quorvex.Framework;
 using Stagecore.Audio;
 using Stagecore.Net;
+using Stagecore.Storage;
 
 namespace Corvanes.Utils;
 
@@ -24,15 +25,17 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
 
     /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
+    /// <param name="sizeLimit">How many bytes the file may have; 0 for the limit of its type.</param>
     public void OnDownloadFile(
         DownloadFileType dType, string? url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, Action<string>? failCallback = null,
-        SampleBudget? clipBudget = null)
+        SampleBudget? clipBudget = null, long sizeLimit = 0)
     {
         Log.Info(("url: " + url).ToColor(Color.Red));
         var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
         {
             ClipBudget = clipBudget,
+            SizeLimit = sizeLimit,
         };
         Begin(download, wait, null);
     }
@@ -165,11 +168,28 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
         public bool IsFromCopy => url != NetworkUrl;
 
-        public WebRequest CreateRequest() => dType switch
+        public long SizeLimit { get; init; }
+
+        public WebRequest CreateRequest()
         {
-            DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url, ClipBudget),
-            DownloadFileType.DownloadTexture => WebRequest.GetTexture(url),
-            _ => WebRequest.Get(url),
+            var request = dType switch
+            {
+                DownloadFileType.DownloadAudioClip => WebRequest.GetClip(url, ClipBudget),
+                DownloadFileType.DownloadTexture => WebRequest.GetTexture(url),
+                _ => WebRequest.Get(url),
+            };
+
+            request.Limit = SizeLimit > 0 ? SizeLimit : TypeLimit(dType);
+            return request;
+        }
+
+        /// <summary>A text is a table, and a binary file of no kind in particular may be as large as any.</summary>
+        private static long TypeLimit(DownloadFileType type) => type switch
+        {
+            DownloadFileType.DownloadText => SizeLimits.Table,
+            DownloadFileType.DownloadTexture => SizeLimits.Picture,
+            DownloadFileType.DownloadAudioClip => SizeLimits.Music,
+            _ => SizeLimits.Download,
         };
     }
 }

@@ -1,5 +1,6 @@
 using Corvanes.Utils;
 using Quorvex.GameSystem;
+using Stagecore.Storage;
 
 namespace Quorvex.Gameplay;
 
@@ -58,6 +59,7 @@ public sealed partial class GamePlay
 
         // A song that is left midway must not take its speed, its fade to silence or its overlay into the next scene.
         Time.Scale = 1f;
+        SizeLimits.HoldReleases(false);
         SongAudio.CancelFades();
         if (recovery is not null)
         {

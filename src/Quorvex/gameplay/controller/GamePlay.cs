@@ -5,6 +5,7 @@ using Quorvex.Screens;
 using Quorvex.Services;
 using Stagecore.Animation;
 using Stagecore.Rendering;
+using Stagecore.Storage;
 
 namespace Quorvex.Gameplay;
 
@@ -84,6 +85,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
         }
 
         FPSCounter.Instance.StartCounting();
+        SizeLimits.HoldReleases(true);
         Time.Scale = Tuning.isCheat_TimeX10 ? FastForward : 1f;
         gamePlayState = GamePlayState.Started;
         player.StartGame();
@@ -173,6 +175,7 @@ public sealed partial class GamePlay : SingletonMono<GamePlay>
     private IEnumerator<Wait> ShowResultDelay(float seconds)
     {
         FPSCounter.Instance.StopCounting(true);
+        SizeLimits.HoldReleases(false);
         yield return Wait.Seconds(seconds);
         SongAudio.Stop();
         var result = GetGameResult();

@@ -38,7 +38,7 @@ public sealed partial class GamePlayUtilities
     public void LoadSoundEffect(string archive, SoundAnswer answer, string songFolder)
     {
         var address = SongFiles.Address(archive);
-        SongFiles.Fetch(DownloadFileType.DownloadBinary, address, archive, keepRequest: true, answer: (request, reason) =>
+        SongFiles.Fetch(DownloadFileType.DownloadBinary, address, archive, keepRequest: true, sizeLimit: SizeLimits.SoundArchive, answer: (request, reason) =>
         {
             if (request is null)
             {
@@ -121,7 +121,9 @@ public sealed partial class GamePlayUtilities
             using var archive = new ZipArchive(new MemoryStream(bytes));
             var files = archive.Entries.Where(entry => entry.Name.Length > 0).ToList();
             var size = files.Sum(entry => entry.Length);
-            return files.Count > MostFiles
+            return files.Exists(entry => entry.Length < 0 || entry.CompressedLength < 0)
+                ? Damaged
+                : files.Count > MostFiles
                 ? $"The sound archive holds {Numbers.Text(files.Count)} files; it may hold at most {Numbers.Text(MostFiles)}."
                 : size > SizeLimits.UnpackedArchive
                 ? $"The sound archive unpacks to {Megabytes(size)} MB; it may unpack to at most {Megabytes(SizeLimits.UnpackedArchive)} MB."
@@ -133,7 +135,7 @@ public sealed partial class GamePlayUtilities
         }
         catch (OverflowException)
         {
-            // Sizes that add up past a 64-bit number belong to no real archive, and unpacking would only fail later.
+            // Sizes past a 64-bit number, alone or added up, belong to no real archive, and unpacking would only fail later.
             return Damaged;
         }
     }
@@ -148,6 +150,11 @@ public sealed partial class GamePlayUtilities
         foreach (var entry in archive.Entries.Where(entry => entry.Name.Length > 0))
         {
             var path = SafePath.Join(destination, entry.FullName);
+            if (entry.Length < 0)
+            {
+                throw new InvalidDataException($"The entry {entry.FullName} declares a size that no file can have.");
+            }
+
             SizeLimits.Check(entry.Length, room);
 
             // Read into a buffer of the declared size, so that an entry costs its size once and no more.

@@ -26,14 +26,15 @@ public static class SongFiles
     /// <param name="answer">Gets the request, or nothing and why there is none in words for the player.</param>
     /// <param name="name">The path or link that the file is known by, for those words.</param>
     /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
+    /// <param name="sizeLimit">How many bytes the file may have; 0 for the limit of its type.</param>
     public static void Fetch(
         DownloadFileType type, string? address, string name, Action<WebRequest?, string> answer, bool keepRequest = false,
-        SampleBudget? clipBudget = null)
+        SampleBudget? clipBudget = null, long sizeLimit = 0)
     {
         var reason = "";
         DownloadFileUtil.Instance.OnDownloadFile(
             type, address, request => answer(request, request is null ? Unavailable(name, reason) : ""), null, Timeout, keepRequest,
-            failCallback: why => reason = why, clipBudget: clipBudget);
+            failCallback: why => reason = why, clipBudget: clipBudget, sizeLimit: sizeLimit);
     }
 
     /// <inheritdoc cref="Fetch"/>

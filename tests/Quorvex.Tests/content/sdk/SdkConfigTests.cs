@@ -1,4 +1,5 @@
 using Corvanes.ZOR;
+using Stagecore.Storage;
 
 namespace Quorvex.Tests.Content;
 
@@ -74,6 +75,18 @@ public sealed class SdkConfigTests : SdkFixture
 
         Assert.Equal(4, Server.Requests.Count);
         Assert.Single(Test.Host.LogEntries, entry => entry.Type == LogType.Error);
+    }
+
+    [Fact]
+    public void A_configuration_that_never_ends_is_refused_at_the_limit_of_a_configuration()
+    {
+        Server.On(ContentService.ConfigPath, Reply.Endless(new byte[64 * 1024]));
+
+        Start();
+        RunUntilLogged(EventCallback.parse_config_failed);
+
+        Assert.Equal(4, Server.Requests.Count);
+        Assert.Contains($"ZOR v2.1 | [GetFileConfigFail] The data is larger than the limit of {SizeLimits.Config} bytes.", Test.LogLines);
     }
 
     [Fact]

@@ -36,6 +36,6 @@ public sealed class ApiRequest
         client.Timeout = Patience;
         using var response = client.Send(request);
         status = response.ReasonPhrase ?? "";
-        return Utf8.Text(SizeLimits.ReadAll(response.EnsureSuccessStatusCode().Content.ReadAsStream(), SizeLimits.Download));
+        return Utf8.Text(SizeLimits.ReadAll(response.EnsureSuccessStatusCode().Content.ReadAsStream(), SizeLimits.Config));
     }
 }

@@ -33,14 +33,16 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
 
     /// <param name="resultCallback">Gets the download, or nothing after the last failed try.</param>
     /// <param name="resultCallBackFail">Gets the error, the index and the address of every failed try.</param>
+    /// <param name="sizeLimit">How many bytes the file may have, as fits its kind.</param>
     public void OnDownloadFile(
         string? url, Action<ExtraInfoDownload?>? resultCallback, Action<string, int, string>? resultCallBackFail,
-        Action<float>? processCallback, float secondTimeout, int maxRetry, TypeCacheHeader typeCacheHeader)
+        Action<float>? processCallback, float secondTimeout, int maxRetry, TypeCacheHeader typeCacheHeader,
+        long sizeLimit = SizeLimits.Download)
     {
         if (!string.IsNullOrEmpty(url))
         {
             Record(url, new Callbacks(resultCallback, resultCallBackFail, processCallback));
-            StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache));
+            StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache, sizeLimit));
         }
     }
 
@@ -58,9 +60,10 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         }
     }
 
-    private static WebRequest Send(string url, bool isConditional)
+    private static WebRequest Send(string url, bool isConditional, long sizeLimit)
     {
         var request = WebRequest.Get(url);
+        request.Limit = sizeLimit;
         request.Headers["Cookie"] = "bundleID=" + Device.BundleId;
         if (isConditional && Preferences.GetString(LAST_MODIFIED) is { Length: > 0 } lastModified)
         {
@@ -71,13 +74,13 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         return request;
     }
 
-    private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache)
+    private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache, long sizeLimit)
     {
         var url = firstUrl;
         for (var tryIndex = 0; ; tryIndex++)
         {
             var isConditional = isCache && tryIndex == 0;
-            var request = Send(url, isConditional);
+            var request = Send(url, isConditional, sizeLimit);
             var onProgress = requestMappingProcess.GetValueOrDefault(url);
 
             // The time-out is real time in which nothing arrives: a large song on a slow link is worth the wait.

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Corvanes.Utils;
 using Stagecore.Net;
+using Stagecore.Storage;
 
 namespace Quorvex.Gameplay;
 
@@ -33,6 +34,7 @@ public sealed partial class LevelData
     {
         var request = WebRequest.Get(address);
         request.TimeoutSeconds = FetchLimitSeconds;
+        request.Limit = SizeLimits.Midi;
         LoadWatch.Track(request.Send());
         yield return request.Finished;
         file.Value = request.Error is null ? request.Bytes : Refuse(SongFiles.Unavailable(address, request.Error));
