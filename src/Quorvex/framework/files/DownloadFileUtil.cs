@@ -22,6 +22,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const float CacheWriteDelay = 0.5f;
     private const string NoAnswer = "The server gave no answer in time.";
     private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
+    private const string GivenUp = "The load was given up.";
+    private const string GivenUpLately = "A load gave up on this server a moment ago.";
 
     /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     public void OnDownloadFile(
@@ -33,6 +35,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
         {
             ClipBudget = clipBudget,
+            Load = LoadWatch.Current,
         };
         Begin(download, wait, null);
     }
@@ -47,6 +50,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
             {
                 IsWorthKeeping = isWorthKeeping,
+                Load = LoadWatch.Current,
             },
             wait,
             curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) : null);
@@ -54,7 +58,10 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     public void RetryAttempDownloadFile(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount) =>
-        Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, null), retryCount, NoAnswer);
+        Retry(
+            new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, null) { Load = LoadWatch.Current },
+            retryCount,
+            NoAnswer);
 
     /// <summary>Forgets every download kept so far: the versioned copies in the writable folder and the requests kept by address.</summary>
     public static void ClearCache()
@@ -74,7 +81,14 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             return;
         }
 
+        // The menu's music after the dialog would otherwise ask again, at once, the server that the player was just told of.
         var url = cache?.Resolve(download.url) ?? download.url;
+        if (download.Load is null && LoadWatch.WasGivenUp(url))
+        {
+            GiveUp(download, GivenUpLately);
+            return;
+        }
+
         var secondTimeout = download.secondTimeout < 0 ? 1 : download.secondTimeout;
         StartRoutine(OnDownloadFileRoutine(download with { url = url, secondTimeout = secondTimeout }, 0, wait, cache));
     }
@@ -106,8 +120,15 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.Seconds(wait);
         }
 
+        // Once the player has been told that the load failed, nothing of it asks a server again.
+        if (download.Load is { IsEnded: true })
+        {
+            GiveUp(download, GivenUp);
+            yield break;
+        }
+
         var request = download.CreateRequest().Send();
-        LoadWatch.Track(request);
+        download.Load?.Own(request);
         var freezeTime = new FreezeTime(request);
         while (freezeTime.Seconds <= download.secondTimeout && !request.IsDone)
         {
@@ -118,7 +139,12 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.NextFrame;
         }
 
-        if (!request.IsDone || request.Error is not null)
+        if (request.Aborted)
+        {
+            // An abort ends the download: a try started after it would belong to no load, and nothing would end it.
+            GiveUp(download, GivenUp);
+        }
+        else if (!request.IsDone || request.Error is not null)
         {
             Retry(download, retryCount, request is { IsDone: true, TimedOut: false } ? request.Error! : NoAnswer);
         }
@@ -149,6 +175,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         public SampleBudget? ClipBudget { get; init; }
 
         public Predicate<byte[]>? IsWorthKeeping { get; init; }
+
+        /// <summary>The load that started the download, whose end ends it too.</summary>
+        public LoadWatch? Load { get; init; }
 
         public WebRequest CreateRequest() => dType switch
         {

@@ -4,14 +4,19 @@ namespace Corvanes.Utils;
 
 /// <summary>
 /// The transfers and the background work of the load that the loading screen covers. It tells how long the load has gone
-/// without progress, and when the load is given up it ends every transfer of it, so that no connection outlives it.
+/// without progress, and when the load is given up it ends every transfer of it, so that no connection outlives it, and
+/// none of its downloads tries again.
 /// Progress is half a kilobyte arriving on any transfer, a transfer or a part of the load completing, and a file being
 /// read or decoded.
 /// </summary>
 public sealed class LoadWatch
 {
+    /// <summary>Real seconds for which an address that a given-up load was fetching is not fetched again outside a load.</summary>
+    private const float GivenUpSeconds = 60f;
+
     private readonly List<WebRequest> requests = [];
     private readonly List<Task> works = [];
+    private readonly HashSet<string> failedUrls = [];
     private long settledBytes;
     private long progressMark;
     private WebRequest? lastFailure;
@@ -25,18 +30,42 @@ public sealed class LoadWatch
     /// <summary>Seconds since the load last made progress, as of the last <see cref="Count"/>.</summary>
     public float Seconds { get; private set; }
 
+    /// <summary>Given up: none of its downloads may send anything more.</summary>
+    public bool IsEnded { get; private set; }
+
     /// <summary>Starts watching a new load. One that was still being watched is given up.</summary>
     public static LoadWatch Begin()
     {
         Current?.Abandon();
+        Runtime.State<Statics>().givenUp.Clear();
         return Runtime.State<Statics>().current = new LoadWatch();
     }
 
     /// <summary>Counts the request as part of the load in hand; outside a load it does nothing.</summary>
-    public static void Track(WebRequest request) => Current?.requests.Add(request);
+    public static void Track(WebRequest request) => Current?.Own(request);
 
     /// <inheritdoc cref="Track(WebRequest)"/>
     public static void Track(Task work) => Current?.works.Add(work);
+
+    /// <summary>
+    /// Whether a load was given up lately while it fetched this address. A download outside a load, such as the menu's
+    /// music after the dialog, then does not ask that server again.
+    /// </summary>
+    public static bool WasGivenUp(string url) =>
+        Runtime.State<Statics>().givenUp.TryGetValue(url, out var at) && Time.Real - at < GivenUpSeconds;
+
+    /// <summary>Counts the request as part of this load; one sent after the load was given up ends at once.</summary>
+    public void Own(WebRequest request)
+    {
+        if (IsEnded)
+        {
+            request.Abort();
+        }
+        else
+        {
+            requests.Add(request);
+        }
+    }
 
     /// <summary>A part of the load is in: the count starts again.</summary>
     public void Moved() => Seconds = 0f;
@@ -52,7 +81,12 @@ public sealed class LoadWatch
             if (request.IsDone)
             {
                 moved |= request.Error is null;
-                lastFailure = request.Error is null ? lastFailure : request;
+                if (request.Error is not null)
+                {
+                    lastFailure = request;
+                    failedUrls.Add(request.Url);
+                }
+
                 settledBytes += request.BytesReceived;
                 requests.RemoveAt(i);
             }
@@ -108,12 +142,24 @@ public sealed class LoadWatch
         }
     }
 
-    /// <summary>The load is given up: every transfer of it ends, and its connection closes.</summary>
+    /// <summary>The load is given up: every transfer of it ends, its connection closes, and none of its downloads tries again.</summary>
     public void Abandon()
     {
+        IsEnded = true;
         foreach (var request in requests)
         {
+            if (!request.IsDone || request.Error is not null)
+            {
+                failedUrls.Add(request.Url);
+            }
+
             request.Abort();
+        }
+
+        var givenUp = Runtime.State<Statics>().givenUp;
+        foreach (var url in failedUrls)
+        {
+            givenUp[url] = Time.Real;
         }
 
         requests.Clear();
@@ -126,6 +172,7 @@ public sealed class LoadWatch
 
     private sealed class Statics
     {
+        public readonly Dictionary<string, double> givenUp = [];
         public LoadWatch? current;
     }
 }

@@ -81,6 +81,8 @@ public sealed class UILoading : GUIBase
 
     public void FallBack()
     {
+        // Taken first: the screen shown next may start loads of its own, whose failures would write over the reason.
+        var message = "Failed to loading, please try again! \n Error : " + errorMessage;
         LoadWatch.Current?.Abandon();
         var fallback = loadingData ?? SongLoad;
         loadingData = null;
@@ -91,7 +93,7 @@ public sealed class UILoading : GUIBase
             Scene.Load(scene);
         }
 
-        UIDialogPopup.Tell("Failed to loading, please try again! \n Error : " + errorMessage);
+        UIDialogPopup.Tell(message);
     }
 
     internal void ShowComplete()
