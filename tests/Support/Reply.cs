@@ -14,7 +14,10 @@ public sealed record Reply(int Code, byte[] Body)
     /// <summary>Closes the connection in the middle of the body. One closed sooner the client would try again by itself.</summary>
     public static Reply Drop => Ok("cut short") with { AnnouncedLength = 1000 };
 
-    /// <summary>Sends chunks of this body as fast as the socket takes them, for as long as the client reads.</summary>
+    /// <summary>
+    /// Sends chunks of this body, without naming a length, for as long as the client reads: as fast as the socket takes
+    /// them, or at <see cref="BytesPerSecond"/>.
+    /// </summary>
     public static Reply Endless(byte[] chunk) => Ok(chunk) with { IsEndless = true };
 
     /// <summary>Nothing is sent until this has completed.</summary>
@@ -72,9 +75,15 @@ public sealed record Reply(int Code, byte[] Body)
     {
         await stream.WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}Transfer-Encoding: chunked\r\n\r\n"), stop);
         var chunk = Encoding.UTF8.GetBytes($"{Body.Length:x}\r\n").Concat(Body).Concat("\r\n"u8.ToArray()).ToArray();
+        var pause = BytesPerSecond > 0 ? TimeSpan.FromSeconds((double)Body.Length / BytesPerSecond) : TimeSpan.Zero;
         while (true)
         {
             await stream.WriteAsync(chunk, stop);
+            if (pause > TimeSpan.Zero)
+            {
+                await stream.FlushAsync(stop);
+                await Task.Delay(pause, stop);
+            }
         }
     }
 

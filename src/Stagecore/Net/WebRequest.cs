@@ -10,12 +10,21 @@ public sealed partial class WebRequest
     /// <summary>A peer that says nothing for this long is given up, whatever the time-out.</summary>
     private const double LongestSilence = 30;
     /// <summary>
+    /// Real seconds that a request has from its sending to its decoded content when it names no time-out of its own: a
+    /// server that keeps a trickle going, or a decoder that never ends, must not hold a request for the rest of the run.
+    /// </summary>
+    public const double LongestTransfer = 180;
+    /// <summary>Seconds of arrival after which the rate seen tells whether a body can still come within its time.</summary>
+    private const double RateGrace = 10;
+    /// <summary>
     /// Bytes that must arrive for a wait to count as progress: a server that drips a byte now and then has stalled as
     /// surely as one that sends nothing.
     /// </summary>
     public const int SmallestProgress = 512;
     /// <summary>The <see cref="Error"/> of a request that ran out of time.</summary>
     public const string TimeoutError = "Request timeout";
+    /// <summary>The <see cref="Error"/> of a request that its caller ended.</summary>
+    public const string AbortError = "Request aborted";
     private const string MissingFile = "There is no such file.";
 
     private readonly Func<byte[], object>? decode;
@@ -37,7 +46,7 @@ public sealed partial class WebRequest
     /// <summary>How many bytes the answer may have: a limit that fits the kind of file, so that a flood costs no more.</summary>
     public long Limit { get; set; } = SizeLimits.Download;
 
-    /// <summary>Real seconds that a server has for its whole answer; 0 for no limit.</summary>
+    /// <summary>Real seconds that a server has for its whole answer; 0 for <see cref="LongestTransfer"/>.</summary>
     public float TimeoutSeconds { get; set; }
 
     /// <summary>Never in the frame of the sending, so that a quick answer takes the same road as a slow one.</summary>
@@ -55,10 +64,18 @@ public sealed partial class WebRequest
     /// <summary>How much of the body has arrived, whether or not the server named its length.</summary>
     public long BytesReceived => Interlocked.Read(ref bytesReceived);
 
+    /// <summary>The length of the whole body, as far as it is known: 0 until some of it has come with a length named.</summary>
+    public long BytesExpected => progress > 0f ? (long)Math.Round(BytesReceived / (double)progress) : 0;
+
+    /// <summary>Real seconds since the request was sent.</summary>
+    public double SecondsUnderWay => Time.Real - sentAt;
+
     /// <summary>Why the request failed: no answer, a status other than 200 (or 304 when asked), or content that does not decode. Null otherwise.</summary>
     public string? Error => outcome?.Error;
 
     public bool TimedOut => Error == TimeoutError;
+
+    public bool Aborted => Error == AbortError;
 
     /// <summary>The HTTP status; 200 for a file, and 0 when no answer came.</summary>
     public int Status => outcome?.Status ?? 0;
@@ -94,7 +111,7 @@ public sealed partial class WebRequest
     }
 
     /// <summary>Ends a request that is not done yet as a failure.</summary>
-    public void Abort() => outcome ??= GiveUp("Request aborted");
+    public void Abort() => outcome ??= GiveUp(AbortError);
 
     /// <summary>Ends a request that is not done yet as timed out, for a caller that keeps its own time.</summary>
     public void TimeOut() => outcome ??= GiveUp(TimeoutError);
@@ -117,9 +134,34 @@ public sealed partial class WebRequest
         }
 
         var now = Time.Real;
-        var isLate = (TimeoutSeconds > 0 && now - sentAt > TimeoutSeconds) || now - movedAt > LongestSilence;
-        return isAwaitingServer && isLate ? GiveUp(TimeoutError) : null;
+        var limit = TimeoutSeconds > 0 ? TimeoutSeconds : LongestTransfer;
+        if (!isAwaitingServer)
+        {
+            return now - sentAt > limit ? GiveUp($"Reading the file took more than {Numbers.Text((int)limit)} seconds.") : null;
+        }
+
+        return now - sentAt > limit || now - movedAt > LongestSilence ? GiveUp(TimeoutError)
+            : CannotFinish(now - sentAt, limit) ? GiveUp(TooSlow(now - sentAt))
+            : null;
     }
+
+    /// <summary>At the rate seen so far, the rest of a body whose length is known would not come within its time.</summary>
+    private bool CannotFinish(double elapsed, double limit)
+    {
+        var (received, expected) = (BytesReceived, BytesExpected);
+        return elapsed >= RateGrace && expected > received && received / elapsed * (limit - elapsed) < expected - received;
+    }
+
+    private string TooSlow(double elapsed) =>
+        $"The server sends too slowly: {SizeText(BytesReceived)} of {SizeText(BytesExpected)} came in {Numbers.Text((int)elapsed)} seconds.";
+
+    /// <summary>A size in words for the player, such as "1.4 MB".</summary>
+    public static string SizeText(long bytes) => bytes switch
+    {
+        < 1_000 => $"{Numbers.Text(bytes)} bytes",
+        < 1_000_000 => $"{Numbers.Text(bytes / 1e3, "0.#")} KB",
+        _ => $"{Numbers.Text(bytes / 1e6, "0.#")} MB",
+    };
 
     /// <summary>A refused answer keeps no body, so that its memory can go.</summary>
     private Outcome Settled(Outcome result)

@@ -73,6 +73,46 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_given_up_load_ends_its_downloads_and_a_download_after_it_does_not_ask_that_server_again(bool isContentService)
+    {
+        var url = server.On("/song", Reply.Ok(new byte[2_000]) with { AnnouncedLength = 3_000_000, BytesPerSecond = 2 });
+        var load = LoadWatch.Begin();
+        Fetch(url, isContentService);
+        test.RunUntil(() => server.Requests.Count == 1);
+        test.Run(1);
+
+        load.Abandon();
+        test.Run(2);
+
+        Assert.Null(Assert.Single(answers));
+        Assert.True(SpinWait.SpinUntil(() => server.OpenConnections == 0, TimeSpan.FromSeconds(10)), "A connection is still open.");
+        Fetch(url, isContentService);
+        test.Run(1);
+        Assert.Equal([null, null], answers);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
+    public void A_download_that_a_load_did_not_start_outlives_that_load()
+    {
+        var late = new TaskCompletionSource();
+        var url = server.On("/song", Reply.Ok("song") with { After = late.Task });
+        DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, answers.Add, null, 1, false, maxRetry: 1);
+        test.Run(0.5);
+
+        // Its second try starts while the load is under way.
+        var load = LoadWatch.Begin();
+        test.RunUntil(() => server.Requests.Count == 2);
+        load.Abandon();
+        late.SetResult();
+        test.Host.RemotePatience = TimeSpan.FromSeconds(10);
+
+        Assert.Equal("song", OnlyAnswer()?.Text);
+    }
+
+    [Theory]
     [InlineData("cached", new byte[] { 4, 0, 0, 0 }, "cached")]
     [InlineData("cached", new byte[] { 3, 0, 0, 0 }, "cached")]
     [InlineData("cached", new byte[] { 2, 0, 0, 0 }, "fresh")]
@@ -150,6 +190,19 @@ public sealed class DownloadTests : IDisposable
         Assert.Null(FileUtilities.SaveFile([1], "../preferences.json"));
         Assert.False(FileUtilities.DeleteFile("../preferences.json") || FileUtilities.CreateDirectory("..", replace: true));
         Assert.Equal("{}", File.ReadAllText(save));
+    }
+
+    private void Fetch(string url, bool isContentService)
+    {
+        if (isContentService)
+        {
+            Corvanes.ZOR.DownloadFileUtil.Instance!.OnDownloadFile(
+                url, download => answers.Add(download?.webRequest), null, null, 5, 3, Corvanes.ZOR.DownloadFileUtil.TypeCacheHeader.Not_Cache);
+        }
+        else
+        {
+            DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadBinary, url, answers.Add, null, 5, false);
+        }
     }
 
     private void Download(string url, int version, DownloadFileType type = DownloadFileType.DownloadText, float timeout = 20) =>

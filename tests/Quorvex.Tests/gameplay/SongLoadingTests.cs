@@ -341,6 +341,27 @@ public sealed class SongLoadingTests
     }
 
     [Fact]
+    public void A_load_that_keeps_moving_is_given_up_after_three_minutes_with_how_far_it_got_and_the_menu_does_not_ask_again()
+    {
+        // Music without a named length that keeps coming: the other parts are in, and the bar says no more than that.
+        using var server = new LoopbackServer();
+        var endless = Reply.Endless(new byte[1_000]) with { BytesPerSecond = 20_000 };
+        using var game = TestGame.Loading(Levels.Short, song: Song with { linkMP3 = server.On("/music.mp3", endless) });
+        game.Run(1);
+        game.Host.FrameTime = 0.5;
+        game.Run(100);
+        Assert.InRange(game.Screen<UILoading>().LoadingProgress, 60f, 70f);
+
+        var text = game.RunUntilShown<UIDialogPopup>(limit: 100).messageText.Value;
+
+        Assert.InRange(game.Host.Seconds, 180, 185);
+        Assert.Matches(@"Gave up loading the music\. The load took more than 3 minutes: [\d.]+ KB came in 180 seconds\.", text);
+        Assert.True(SpinWait.SpinUntil(() => server.OpenConnections == 0, TimeSpan.FromSeconds(10)), "A connection is still open.");
+        game.Run(10);
+        Assert.Single(server.Requests);
+    }
+
+    [Fact]
     public void A_MIDI_file_that_the_content_service_never_sends_times_out_within_the_load()
     {
         using var service = new ContentService();

@@ -116,6 +116,25 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
     }
 
+    [Fact]
+    public void A_body_too_slow_to_come_within_the_longest_transfer_is_given_up_early_with_how_far_it_got()
+    {
+        var drip = Reply.Ok(new byte[20_000]) with { AnnouncedLength = 2_000_000, BytesPerSecond = 2_000 };
+        var request = WebRequest.Get(server.On("/drip", drip));
+        request.Send();
+        test.RunUntil(() => request.BytesReceived > 0);
+
+        // Ten seconds tell the rate; before them a slow start is no verdict.
+        test.Host.Spend(9);
+        test.Step();
+        Assert.False(request.IsDone);
+        test.Host.Spend(2);
+        test.Step();
+
+        Assert.True(request.IsDone);
+        Assert.Matches(@"^The server sends too slowly: [\d.]+ (bytes|KB) of 2 MB came in 1\d seconds\.$", request.Error);
+    }
+
     private WebRequest Finish(WebRequest request)
     {
         Assert.False(request.Send().IsDone);

@@ -23,6 +23,8 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const float CacheWriteDelay = 0.5f;
     private const string NoAnswer = "The server gave no answer in time.";
     private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
+    private const string GivenUp = "The load was given up.";
+    private const string GivenUpLately = "A load gave up on this server a moment ago.";
 
     /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     /// <param name="sizeLimit">How many bytes the file may have; 0 for the limit of its type.</param>
@@ -36,6 +38,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         {
             ClipBudget = clipBudget,
             SizeLimit = sizeLimit,
+            Load = LoadWatch.Current,
         };
         Begin(download, wait, null);
     }
@@ -53,14 +56,20 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         Action<float>? processCallback, float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0,
         Action<string>? failCallback = null, Func<byte[], string?>? refusalOf = null) =>
         Begin(
-            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback),
+            new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
+            {
+                Load = LoadWatch.Current,
+            },
             wait,
             curVerNum >= 0 && !string.IsNullOrEmpty(cacheName) ? new VersionedCache(cacheName, curVerNum) { RefusalOf = refusalOf } : null);
 
     public void RetryAttempDownloadFile(
         DownloadFileType dType, string url, Action<WebRequest?>? resultCallback, Action<float>? processCallback,
         float secondTimeout, bool isCacheWWW, int maxRetry, int retryCount) =>
-        Retry(new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, null), retryCount, NoAnswer);
+        Retry(
+            new Download(dType, url, resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, null) { Load = LoadWatch.Current },
+            retryCount,
+            NoAnswer);
 
     /// <summary>Forgets every download kept so far: the versioned copies in the writable folder and the requests kept by address.</summary>
     public static void ClearCache()
@@ -80,7 +89,14 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             return;
         }
 
+        // The menu's music after the dialog would otherwise ask again, at once, the server that the player was just told of.
         var url = cache?.Resolve(download.url) ?? download.url;
+        if (download.Load is null && LoadWatch.WasGivenUp(url))
+        {
+            GiveUp(download, GivenUpLately);
+            return;
+        }
+
         var secondTimeout = download.secondTimeout < 0 ? 1 : download.secondTimeout;
         StartRoutine(OnDownloadFileRoutine(download with { url = url, secondTimeout = secondTimeout }, 0, wait, cache));
     }
@@ -112,8 +128,15 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.Seconds(wait);
         }
 
+        // Once the player has been told that the load failed, nothing of it asks a server again.
+        if (download.Load is { IsEnded: true })
+        {
+            GiveUp(download, GivenUp);
+            yield break;
+        }
+
         var request = download.CreateRequest().Send();
-        LoadWatch.Track(request);
+        download.Load?.Own(request);
         var freezeTime = new FreezeTime(request);
         while (freezeTime.Seconds <= download.secondTimeout && !request.IsDone)
         {
@@ -124,15 +147,19 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             yield return Wait.NextFrame;
         }
 
-        if (download.IsFromCopy && request.IsDone && cache?.Refusal(request) is { } refusal)
+        if (request.Aborted)
+        {
+            // An abort ends the download: a try started after it would belong to no load, and nothing would end it.
+            GiveUp(download, GivenUp);
+        }
+        else if (download.IsFromCopy && request.IsDone && cache?.Refusal(request) is { } refusal)
         {
             // As if there had been no copy: the try that replaces it may keep what it fetches.
             cache.Drop(refusal);
             StartRoutine(OnDownloadFileRoutine(download with { url = download.NetworkUrl }, 0, 0, cache));
             yield break;
         }
-
-        if (!request.IsDone || request.Error is not null)
+        else if (!request.IsDone || request.Error is not null)
         {
             Retry(download, retryCount, request is { IsDone: true, TimedOut: false } ? request.Error! : NoAnswer);
         }
@@ -169,6 +196,9 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         public bool IsFromCopy => url != NetworkUrl;
 
         public long SizeLimit { get; init; }
+
+        /// <summary>The load that started the download, whose end ends it too.</summary>
+        public LoadWatch? Load { get; init; }
 
         public WebRequest CreateRequest()
         {

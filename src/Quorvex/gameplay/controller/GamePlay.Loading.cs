@@ -1,3 +1,4 @@
+using System.Numerics;
 using Corvanes.Utils;
 using Quorvex.Content;
 using Quorvex.Framework;
@@ -69,7 +70,7 @@ public sealed partial class GamePlay
 
         var hasFailed = false;
         var watch = LoadWatch.Begin();
-        watch.Awaiting = Awaited();
+        (watch.Awaiting, watch.Parts) = (Awaited(), LoadNames.Length);
         StartLoads(watch, () => hasFailed = true);
         while (gamestepInitialized != Loads.All)
         {
@@ -136,7 +137,7 @@ public sealed partial class GamePlay
             if (success)
             {
                 gamestepInitialized |= load;
-                watch.Awaiting = Awaited();
+                (watch.Awaiting, watch.PartsDone) = (Awaited(), BitOperations.PopCount((uint)gamestepInitialized));
                 watch.Moved();
             }
             else

@@ -9,13 +9,19 @@ using static Quorvex.Services.GameAnalyticConstants;
 
 namespace Quorvex.Screens;
 
-/// <summary>Covers a load with a tutorial card and a made-up progress, and is where every failed load ends.</summary>
+/// <summary>
+/// Covers a load with a tutorial card and a progress, and is where every failed load ends. A song's load shows the share
+/// of its bytes that came; any other load, a progress made up on a fixed schedule.
+/// </summary>
 public sealed class UILoading : GUIBase
 {
     /// <summary>Seconds in which a song's load may make no progress; a slow load that keeps moving has all the time it needs.</summary>
     public const float SongTimeout = 25f;
 
     private const string UnknownError = "Unknown";
+
+    /// <summary>A watched load shows the share of its bytes that came; the full bar is left for the moment it is done.</summary>
+    private const float WatchedMost = 99f;
 
     private readonly string progressPrefix = LocalizeManager.GetText("Loading", "") + " ";
     private float passedTime;
@@ -81,6 +87,8 @@ public sealed class UILoading : GUIBase
 
     public void FallBack()
     {
+        // Taken first: the screen shown next may start loads of its own, whose failures would write over the reason.
+        var message = "Failed to loading, please try again! \n Error : " + errorMessage;
         LoadWatch.Current?.Abandon();
         var fallback = loadingData ?? SongLoad;
         loadingData = null;
@@ -91,7 +99,7 @@ public sealed class UILoading : GUIBase
             Scene.Load(scene);
         }
 
-        UIDialogPopup.Tell("Failed to loading, please try again! \n Error : " + errorMessage);
+        UIDialogPopup.Tell(message);
     }
 
     internal void ShowComplete()
@@ -108,21 +116,30 @@ public sealed class UILoading : GUIBase
 
     protected override void Update()
     {
+        var load = LoadWatch.Current;
         if (LoadingProgress is >= 0f and < 100f)
         {
-            LoadingProgress = MathF.Min(100f, LoadingProgress + (PercentPerSecond(LoadingProgress) * Time.Delta));
+            LoadingProgress = load is null
+                ? MathF.Min(100f, LoadingProgress + (PercentPerSecond(LoadingProgress) * Time.Delta))
+                : MathF.Max(LoadingProgress, MathF.Min(WatchedMost, load.Share * 100f));
             ShowPercent((int)LoadingProgress);
         }
 
         img_fillBar.Fill = float.Lerp(img_fillBar.Fill, curProgress, 0.1f);
-        passedTime = LoadWatch.Current is { } load ? load.Count(Time.Delta) : passedTime + Time.Delta;
+        passedTime = load is not null ? load.Count(Time.Delta) : passedTime + Time.Delta;
 
         // A load that ended in time must not fail during the second in which the full bar is shown.
-        if (loadingData is { } data && passedTime > data.timeout && handler is not UILoadingHandler { IsClosing: true })
+        if (loadingData is not { } data || handler is UILoadingHandler { IsClosing: true })
+        {
+            return;
+        }
+
+        var outOfTime = load?.OutOfTime() ?? "";
+        if (passedTime > data.timeout || outOfTime.Length > 0)
         {
             if (errorMessage == UnknownError)
             {
-                errorMessage = Stalled(data.timeout);
+                errorMessage = outOfTime.Length > 0 ? $"Gave up loading {Awaited(load)}. {outOfTime}" : Stalled(data.timeout);
             }
 
             FallBack();
@@ -133,9 +150,10 @@ public sealed class UILoading : GUIBase
     private static string Stalled(float seconds)
     {
         var load = LoadWatch.Current;
-        var awaited = load is { Awaiting.Length: > 0 } ? load.Awaiting : "the song";
-        return $"Nothing came for {Numbers.Text((int)seconds)} seconds while loading {awaited}. {load?.Trouble()}".TrimEnd();
+        return $"Nothing came for {Numbers.Text((int)seconds)} seconds while loading {Awaited(load)}. {load?.Trouble()}".TrimEnd();
     }
+
+    private static string Awaited(LoadWatch? load) => load is { Awaiting.Length: > 0 } ? load.Awaiting : "the song";
 
     private static float PercentPerSecond(float progress) => progress switch
     {

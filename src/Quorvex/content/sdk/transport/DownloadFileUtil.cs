@@ -14,6 +14,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
     public const string LAST_MODIFIED = "Last-Modified";
 
     private const float ReportTimeout = 10;
+    private const string GivenUpLately = "A load gave up on this server a moment ago.";
 
     private readonly Dictionary<string, Action<ExtraInfoDownload?>?> requestMappingResult = [];
     private readonly Dictionary<string, Action<string, int, string>?> requestMappingFail = [];
@@ -39,11 +40,21 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         Action<float>? processCallback, float secondTimeout, int maxRetry, TypeCacheHeader typeCacheHeader,
         long sizeLimit = SizeLimits.Download)
     {
-        if (!string.IsNullOrEmpty(url))
+        if (string.IsNullOrEmpty(url))
         {
-            Record(url, new Callbacks(resultCallback, resultCallBackFail, processCallback));
-            StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache, sizeLimit));
+            return;
         }
+
+        var load = LoadWatch.Current;
+        if (load is null && LoadWatch.WasGivenUp(url))
+        {
+            resultCallBackFail?.Invoke(GivenUpLately, 0, url);
+            resultCallback?.Invoke(null);
+            return;
+        }
+
+        Record(url, new Callbacks(resultCallback, resultCallBackFail, processCallback));
+        StartRoutine(Download(url, secondTimeout < 0 ? 1 : secondTimeout, maxRetry, typeCacheHeader == TypeCacheHeader.Cache, sizeLimit, load));
     }
 
     /// <summary>Posts one report. The callback gets the request when the server accepted it, and otherwise nothing.</summary>
@@ -60,7 +71,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         }
     }
 
-    private static WebRequest Send(string url, bool isConditional, long sizeLimit)
+    private static WebRequest Send(string url, bool isConditional, long sizeLimit, LoadWatch? load)
     {
         var request = WebRequest.Get(url);
         request.Limit = sizeLimit;
@@ -70,17 +81,26 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             request.Headers["If-Modified-Since"] = lastModified;
         }
 
-        LoadWatch.Track(request.Send());
+        // A load that has been given up sends nothing more: its try ends as aborted, without a word to the server.
+        if (load is { IsEnded: true })
+        {
+            request.Abort();
+            return request;
+        }
+
+        request.Send();
+        load?.Own(request);
         return request;
     }
 
-    private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache, long sizeLimit)
+    /// <param name="load">The load that started the download, whose end ends it too.</param>
+    private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache, long sizeLimit, LoadWatch? load)
     {
         var url = firstUrl;
         for (var tryIndex = 0; ; tryIndex++)
         {
             var isConditional = isCache && tryIndex == 0;
-            var request = Send(url, isConditional, sizeLimit);
+            var request = Send(url, isConditional, sizeLimit, load);
             var onProgress = requestMappingProcess.GetValueOrDefault(url);
 
             // The time-out is real time in which nothing arrives: a large song on a slow link is worth the wait.
@@ -104,7 +124,9 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             Utilities.OnTrace("Failed to download. " + error);
             requestMappingFail.GetValueOrDefault(url)?.Invoke(error, tryIndex, url);
             var callbacks = Take(url);
-            if (tryIndex >= maxRetry)
+
+            // An abort ends the download: no try follows it, and the player who was told of the failure hears no more.
+            if (tryIndex >= maxRetry || request.Aborted)
             {
                 callbacks?.Result?.Invoke(null);
                 yield break;
