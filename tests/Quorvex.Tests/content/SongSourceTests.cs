@@ -70,6 +70,35 @@ public sealed class SongSourceTests
         static Reply[] FirstBroken(bool isBroken, Reply broken, byte[] good) => isBroken ? [broken, Reply.Ok(good)] : [Reply.Ok(good)];
     }
 
+    [Theory]
+    [InlineData("7.mp3")]
+    [InlineData("7.bin")]
+    public void A_kept_song_file_that_would_not_load_is_fetched_again_at_once(string broken)
+    {
+        using var service = new ContentService();
+        var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+        var good = Shipped(broken == "7.mp3" ? original.linkMP3 : original.linkMidi);
+        service.Server.On("/media/songs/7.mp3", Reply.Ok(Shipped(original.linkMP3)));
+        service.Server.On("/media/songs/7.bin", Reply.Ok(Shipped(original.linkMidi)));
+        using var game = TestGame.Loading(
+            original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
+            new TestSetup
+            {
+                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
+                BeforeStart = () =>
+                {
+                    Directory.CreateDirectory(App.DataFolder);
+                    File.WriteAllText(Path.Combine(App.DataFolder, broken), "kept from a server that sent a sign-in page");
+                },
+            });
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+
+        Assert.Equal("finish", game.StartSong().RunToResult().result);
+        Assert.Equal(1, service.Server.Paths.Count(path => path == "/media/songs/" + broken));
+        Assert.Equal(good, File.ReadAllBytes(game.Home["data/" + broken]));
+        Assert.Contains(game.LogLines, line => line.Contains("cannot be", StringComparison.Ordinal) && line.Contains("fetched again", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_drive_folder_shows_up_in_the_menu_and_plays_with_its_own_sounds_speed_and_theme()
     {

@@ -147,12 +147,14 @@ public sealed partial class ZORSDK
             }
             else if (Close(request))
             {
+                // A copy read from its own place is not written back over itself: the write would count as the file's
+                // save of this second, and hold back the save of a fresh copy fetched in its place.
                 if (!isKept)
                 {
                     kind.ReportDownloadFinish(this)(songId, request.ResponseTime, indexTimeout);
+                    Utilities.SaveFile(download.bytes, Utilities.GetLocalFileName(url));
                 }
 
-                Utilities.SaveFile(download.bytes, Utilities.GetLocalFileName(url));
                 onSuccess?.Invoke(download, localPath);
                 kind.ReportSuccess(this)(songId, request.ResponseTime, indexTimeout);
                 indexTimeout = 1;

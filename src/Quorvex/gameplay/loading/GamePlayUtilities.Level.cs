@@ -24,21 +24,7 @@ public sealed partial class GamePlayUtilities
         }
         else if (request.midiPath == SongFiles.ContentService)
         {
-            ZORHelperBase.Instance.LoadMidi(CurrentSong.zorID, OnServiceFailed, (download, savedPath) =>
-            {
-                Log.Error("Load from zor");
-                (request.midiPath, request.injectedData) = (savedPath, download.bytes);
-                generator.CreateLevelFromMidiAsset(request, () =>
-                {
-                    // The service's copies are kept for good, so one that cannot be read must not stay.
-                    if (generator.levelData.HasUnreadableMidi)
-                    {
-                        ZORHelperBase.Instance.DropFile(savedPath);
-                    }
-
-                    OnBuilt();
-                });
-            });
+            LoadFromService();
         }
         else
         {
@@ -60,6 +46,34 @@ public sealed partial class GamePlayUtilities
             {
                 build(table, OnBuilt);
             }
+        });
+
+        // Once at most: a copy fetched in place of a bad one is the server's word.
+        void LoadFromService(bool mayFetchAgain = true) => ZORHelperBase.Instance.LoadMidi(CurrentSong.zorID, OnServiceFailed, (download, savedPath) =>
+        {
+            Log.Error("Load from zor");
+            (request.midiPath, request.injectedData) = (savedPath, download.bytes);
+            generator.CreateLevelFromMidiAsset(request, () =>
+            {
+                if (!generator.levelData.HasUnreadableMidi)
+                {
+                    OnBuilt();
+                    return;
+                }
+
+                // The service's copies are kept for good, so one that cannot be read must not stay; a kept one is
+                // fetched again at once, as if it had never been there.
+                ZORHelperBase.Instance.DropFile(savedPath);
+                if (mayFetchAgain && IsKeptCopy(download))
+                {
+                    Log.Alert($"The kept level of song {CurrentSong.zorID} cannot be read and is fetched again: {generator.levelData.error}");
+                    LoadFromService(mayFetchAgain: false);
+                }
+                else
+                {
+                    OnBuilt();
+                }
+            });
         });
 
         void OnServiceFailed(string message)

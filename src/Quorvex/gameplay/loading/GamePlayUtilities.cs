@@ -32,14 +32,7 @@ public sealed partial class GamePlayUtilities
         var reason = "";
         if (song.linkMP3 == SongFiles.ContentService)
         {
-            ZORHelperBase.Instance.LoadMp3(
-                song.zorID,
-                message =>
-                {
-                    Log.Error($"Load mp3 from ZOR failed id {song.zorID}, {message}");
-                    Refuse(message);
-                },
-                (_, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, Register)));
+            LoadFromService();
         }
         else if (song.linkMP3 == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
         {
@@ -65,6 +58,28 @@ public sealed partial class GamePlayUtilities
                 isCacheWWW: false, failCallback: why => reason = why);
         }
 
+        // Once at most: a copy fetched in place of a bad one is the server's word.
+        void LoadFromService(bool mayFetchAgain = true) => ZORHelperBase.Instance.LoadMp3(
+            song.zorID,
+            message =>
+            {
+                Log.Error($"Load mp3 from ZOR failed id {song.zorID}, {message}");
+                Refuse(message);
+            },
+            (download, savedPath) => ZORHelperBase.Instance.StartRoutine(Decode(savedPath, (clip, why) =>
+            {
+                // The bad copy is gone by now, so the service fetches the music as if it had never been kept.
+                if (clip is null && mayFetchAgain && IsKeptCopy(download))
+                {
+                    Log.Alert($"The kept music of song {song.zorID} cannot be used and is fetched again: {why}");
+                    LoadFromService(mayFetchAgain: false);
+                }
+                else
+                {
+                    Register(clip, why);
+                }
+            })));
+
         void Refuse(string why) => Register(null, why);
 
         void Register(AudioClip? clip, string why = "The music could not be loaded.")
@@ -86,6 +101,9 @@ public sealed partial class GamePlayUtilities
             answer(clip is not null);
         }
     }
+
+    /// <summary>Whether the service served its copy from the writable folder, rather than from its server.</summary>
+    private static bool IsKeptCopy(Corvanes.ZOR.ExtraInfoDownload download) => download.webRequest is { } kept && !Addresses.IsWeb(kept.Url);
 
     private static IEnumerator<Wait> Decode(string path, Action<AudioClip?, string> onDone)
     {
