@@ -1,4 +1,5 @@
 using System.IO.Compression;
+using Quorvex.Content;
 using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
@@ -9,20 +10,16 @@ namespace Quorvex.Tests.Content;
 /// <summary>Whole songs from the places that are not the shipped files.</summary>
 public sealed class SongSourceTests
 {
+    private static SongDataData Original => TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+
     [Fact]
     public void A_song_of_the_content_service_plays_to_its_result_and_again_with_the_server_gone()
     {
         using var service = new ContentService();
-        var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+        var original = Original;
         service.Server.On("/media/songs/7.mp3", Reply.Ok(Shipped(original.linkMP3)));
         service.Server.On("/media/songs/7.bin", Reply.Ok(Shipped(original.linkMidi)));
-        using var game = TestGame.Loading(
-            original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
-            new TestSetup
-            {
-                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
-            });
-        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        using var game = PlayingFromTheService(service);
 
         var online = game.StartSong().RunToResult();
         var boxes = game.Play.totalBoxes;
@@ -43,20 +40,14 @@ public sealed class SongSourceTests
     public void A_song_file_that_would_not_load_is_fetched_again_on_the_next_launch(string broken)
     {
         using var service = new ContentService();
-        var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+        var original = Original;
         var (music, notes) = (Shipped(original.linkMP3), Shipped(original.linkMidi));
         service.Server.On("/media/songs/7.mp3", FirstBroken(broken == "7.mp3", Reply.Ok("this is not music"), music));
 
         // A length announced too short ends the body early, and nothing on the line looks wrong.
         var cutShort = Reply.Ok(notes) with { AnnouncedLength = notes.Length / 2 };
         service.Server.On("/media/songs/7.bin", FirstBroken(broken == "7.bin", cutShort, notes));
-        using var game = TestGame.Loading(
-            original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
-            new TestSetup
-            {
-                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
-            });
-        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        using var game = PlayingFromTheService(service);
 
         var message = game.RunUntilShown<UIDialogPopup>().messageText.Value;
         Assert.Contains(broken == "7.mp3" ? "could not be loaded. The file is not an mp3, Ogg or WAV sound." : "MIDI file cannot be read", message);
@@ -76,22 +67,15 @@ public sealed class SongSourceTests
     public void A_kept_song_file_that_would_not_load_is_fetched_again_at_once(string broken)
     {
         using var service = new ContentService();
-        var original = TestGame.ShippedSongs.First(song => song.linkCSV == LevelData.RequestData.Auto);
+        var original = Original;
         var good = Shipped(broken == "7.mp3" ? original.linkMP3 : original.linkMidi);
         service.Server.On("/media/songs/7.mp3", Reply.Ok(Shipped(original.linkMP3)));
         service.Server.On("/media/songs/7.bin", Reply.Ok(Shipped(original.linkMidi)));
-        using var game = TestGame.Loading(
-            original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
-            new TestSetup
-            {
-                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
-                BeforeStart = () =>
-                {
-                    Directory.CreateDirectory(App.DataFolder);
-                    File.WriteAllText(Path.Combine(App.DataFolder, broken), "kept from a server that sent a sign-in page");
-                },
-            });
-        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        using var game = PlayingFromTheService(service, beforeStart: () =>
+        {
+            Directory.CreateDirectory(App.DataFolder);
+            File.WriteAllText(Path.Combine(App.DataFolder, broken), "kept from a server that sent a sign-in page");
+        });
 
         Assert.Equal("finish", game.StartSong().RunToResult().result);
         Assert.Equal(1, service.Server.Paths.Count(path => path == "/media/songs/" + broken));
@@ -157,6 +141,20 @@ public sealed class SongSourceTests
         using var game = TestGame.Loading(Levels.Short, setup);
 
         Assert.Equal("finish", game.StartSong().RunToResult().result);
+    }
+
+    /// <summary>The first song with automatic notes, its music and MIDI file taken from the service as song 7.</summary>
+    private static TestGame PlayingFromTheService(ContentService service, Action? beforeStart = null)
+    {
+        var game = TestGame.Loading(
+            Original with { zorID = 7, linkMP3 = "zor", linkMidi = "zor" },
+            new TestSetup
+            {
+                Settings = { ["sdk.key"] = ContentService.Key, ["sdk.configHost"] = service.Server.Address, ["startInstantly"] = true },
+                BeforeStart = beforeStart,
+            });
+        game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        return game;
     }
 
     private static TestGame AtTheMenuOfADriveFolder()

@@ -220,20 +220,24 @@ public sealed class SongLoadingTests
     public void A_file_whose_redirects_go_round_in_a_circle_is_not_taken_for_the_last_page(string circling)
     {
         using var server = new LoopbackServer();
-        string Link(string name, TestFile content) =>
-            server.On("/" + name, name == circling ? Circling("/" + name) : Reply.Ok(content.Bytes));
+        using var game = TestGame.Loading(Levels.Short, song: WebSong(server, circling, Circling("/" + circling)));
+
+        Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
+    }
+
+    /// <summary>A song whose files are all on the server, one of them (one of <see cref="WebFiles"/>) answered oddly.</summary>
+    private static SongDataData WebSong(LoopbackServer server, string odd, Reply oddReply)
+    {
+        string Link(string name, TestFile content) => server.On("/" + name, name == odd ? oddReply : Reply.Ok(content.Bytes));
         var song = Song with
         {
             linkMP3 = Link("music.mp3", Levels.Short.Music),
             SFXGroup = Link("sounds.zip", TestFile.Zip(("Mine/0.wav", Sound))),
             songName_Singer = "Mine",
         };
-        song = circling is "level.mid" or "blocks"
+        return odd is "level.mid" or "blocks"
             ? song with { linkMidi = Link("level.mid", Melody), linkCSV = Link("blocks", "header\n1,1,red,A3,4") }
             : song with { linkCSV = Link("level.csv", Levels.Short.Table) };
-        using var game = TestGame.Loading(Levels.Short, song: song);
-
-        Assert.Contains($"\"{circling}\" could not be loaded. The server redirected too often.", FailureText(game));
     }
 
     /// <summary>A file of a song on the web, and how large a file of its kind may be.</summary>
@@ -250,18 +254,7 @@ public sealed class SongLoadingTests
     public void A_file_that_never_ends_is_refused_at_the_limit_of_its_kind(string endless, long limit)
     {
         using var server = new LoopbackServer();
-        string Link(string name, TestFile content) =>
-            server.On("/" + name, name == endless ? Reply.Endless(new byte[64 * 1024]) : Reply.Ok(content.Bytes));
-        var song = Song with
-        {
-            linkMP3 = Link("music.mp3", Levels.Short.Music),
-            SFXGroup = Link("sounds.zip", TestFile.Zip(("Mine/0.wav", Sound))),
-            songName_Singer = "Mine",
-        };
-        song = endless is "level.mid" or "blocks"
-            ? song with { linkMidi = Link("level.mid", Melody), linkCSV = Link("blocks", "header\n1,1,red,A3,4") }
-            : song with { linkCSV = Link("level.csv", Levels.Short.Table) };
-        using var game = TestGame.Loading(Levels.Short, song: song);
+        using var game = TestGame.Loading(Levels.Short, song: WebSong(server, endless, Reply.Endless(new byte[64 * 1024])));
 
         Assert.Contains($"\"{endless}\" could not be loaded. The data is larger than the limit of {limit} bytes.", FailureText(game));
     }
