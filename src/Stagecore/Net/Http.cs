@@ -6,6 +6,8 @@ namespace Stagecore.Net;
 /// <summary>Makes the HTTP clients of the application, so that all of them behave alike.</summary>
 public static class Http
 {
+    private static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(5);
+
     /// <summary>A client that the whole runtime shares, so that connections are used again.</summary>
     public static HttpClient Client => Runtime.State<Connections>().Client;
 
@@ -20,6 +22,10 @@ public static class Http
             UseCookies = false,
             AutomaticDecompression = DecompressionMethods.All,
             Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
+
+            // A song's files come in one burst, so a connection idle for longer serves nothing more; it would only stay
+            // open to a server that the player may just have been told has failed.
+            PooledConnectionIdleTimeout = IdleConnection,
         };
 
         return new HttpClient(new UnfollowedRedirects(handler)) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = SizeLimits.Config };

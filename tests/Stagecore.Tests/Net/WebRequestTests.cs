@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Net.Sockets;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -133,6 +135,32 @@ public sealed class WebRequestTests : IDisposable
 
         Assert.True(request.IsDone);
         Assert.Matches(@"^The server sends too slowly: [\d.]+ (bytes|KB) of 2 MB came in 1\d seconds\.$", request.Error);
+    }
+
+    [Fact]
+    public async Task A_connection_left_idle_after_its_answer_is_closed_within_seconds()
+    {
+        using var listener = new TcpListener(System.Net.IPAddress.Loopback, 0);
+        listener.Start();
+        var idleFor = Task.Run(() =>
+        {
+            using var client = listener.AcceptTcpClient();
+            var stream = client.GetStream();
+            var buffer = new byte[4096];
+            _ = stream.Read(buffer);
+            stream.Write("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nok"u8);
+            var clock = Stopwatch.StartNew();
+            while (stream.Read(buffer) > 0)
+            {
+            }
+
+            return clock.Elapsed;
+        });
+
+        Assert.Equal("ok", Finish(WebRequest.Get($"http://127.0.0.1:{((System.Net.IPEndPoint)listener.LocalEndpoint).Port}/song")).Text);
+
+        // A connection that the client never closes fails the wait with a time-out.
+        Assert.InRange((await idleFor.WaitAsync(TimeSpan.FromSeconds(30))).TotalSeconds, 0, 10);
     }
 
     private WebRequest Finish(WebRequest request)
