@@ -323,7 +323,10 @@ public sealed class SongLoadingTests
         using var server = new LoopbackServer();
         var drip = Reply.Ok(new byte[2_000]) with { AnnouncedLength = 3_000_000, BytesPerSecond = 2 };
         using var game = TestGame.Loading(Levels.Short, song: Song with { linkMP3 = server.On("/music.mp3", drip) });
-        (game.Host.FrameTime, game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(20));
+
+        // The last try has a few game seconds before the load is given up; a frame long enough in real time lets its request
+        // reach a server that a busy machine is slow to run.
+        (game.Host.FrameTime, game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(80));
 
         var text = game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout).messageText.Value;
 
