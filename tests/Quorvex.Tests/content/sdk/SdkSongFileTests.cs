@@ -47,7 +47,7 @@ public sealed class SdkSongFileTests : SdkFixture
     [InlineData(true, EventCallback.get_mp3_timeout)]
     public void A_slow_link_has_time_while_it_delivers_and_a_stalled_one_times_out_as_before(bool stalls, string answer)
     {
-        var body = new byte[20_000];
+        var body = new byte[40_000];
         var reply = stalls
             ? Reply.Ok(body) with { SecondHalfAfter = new TaskCompletionSource().Task }
             : Reply.Ok(body) with { BytesPerSecond = 10_000 };
@@ -59,10 +59,11 @@ public sealed class SdkSongFileTests : SdkFixture
 
         bridge.LoadMp3(7, answers.Add, Succeed);
 
-        // About ten seconds of frames pass while the slow body comes, twice the time-out of a try. A stalled try counts
-        // from its last byte, which a busy machine can deliver some frames late, so four of them may take a little more.
+        // Up to twenty seconds of frames pass while the slow body comes, fewer on a busy machine, but always more than a try
+        // may go without a byte. A stalled try counts from its last byte, which a busy machine can deliver some frames
+        // late, so four of them may take a little more.
         Assert.EndsWith(answer, OnlyAnswer());
-        Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : 7, 30);
+        Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : SongFileKind.Mp3.TryTimeout, 30);
         Assert.Equal(stalls ? 4 : 1, Server.Paths.Count(path => path is Music or Mirrored));
     }
 

@@ -91,7 +91,9 @@ public sealed class TableUpdateTests : IDisposable
         var late = new TaskCompletionSource();
         server.On("/songs.ver.csv", Reply.Ok("6"));
         server.On("/songs.csv", Reply.Ok(SignInPage) with { After = late.Task }, Reply.Ok(TableOf(Newer)));
-        using var game = Launch(patience: TimeSpan.Zero);
+        // Each frame waits a little for the server, so that the second try's quick answer comes within the start-up on a
+        // busy machine too, while the first waits for ever.
+        using var game = Launch(patience: TimeSpan.FromMilliseconds(20));
         Assert.Equal(Newer, FirstSong);
 
         late.SetResult();

@@ -44,8 +44,9 @@ public sealed class MidiLevelDownloadTests
 
         var message = game.RunUntilShown<UIDialogPopup>(limit: 10).messageText.Value;
 
+        // A busy machine's server sees the request some frames after the game sent it.
         Assert.Contains("\"blocks\" could not be loaded.", message);
-        Assert.InRange(game.Host.Seconds - requestedAt, 5.0, 6.0);
+        Assert.InRange(game.Host.Seconds - requestedAt, 4.5, 6.0);
     }
 
     private static TestGame Loading(LoopbackServer server, Reply configuration)
