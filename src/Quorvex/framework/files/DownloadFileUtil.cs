@@ -24,7 +24,6 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
     private const string NoAnswer = "The server gave no answer in time.";
     private const string NoAddress = "The link is neither a web address nor a path among the game's files.";
     private const string GivenUp = "The load was given up.";
-    private const string GivenUpLately = "A load gave up on this server a moment ago.";
 
     /// <param name="clipBudget">For a sound: what its samples are drawn from, together with those of its set.</param>
     /// <param name="sizeLimit">How many bytes the file may have; 0 for the limit of its type.</param>
@@ -93,7 +92,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         var url = cache?.Resolve(download.url) ?? download.url;
         if (download.Load is null && LoadWatch.WasGivenUp(url))
         {
-            GiveUp(download, GivenUpLately);
+            GiveUp(download, LoadWatch.GivenUpLately);
             return;
         }
 

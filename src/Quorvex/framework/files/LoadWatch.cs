@@ -15,6 +15,9 @@ public sealed class LoadWatch
     /// <summary>Real seconds that a whole load has, however steadily it moves.</summary>
     public const float LongestLoad = 180f;
 
+    /// <summary>Why a download outside a load is refused at once, for an address that <see cref="WasGivenUp"/>.</summary>
+    public const string GivenUpLately = "A load gave up on this server a moment ago.";
+
     /// <summary>Real seconds for which an address that a given-up load was fetching is not fetched again outside a load.</summary>
     private const float GivenUpSeconds = 60f;
 

@@ -14,7 +14,6 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
     public const string LAST_MODIFIED = "Last-Modified";
 
     private const float ReportTimeout = 10;
-    private const string GivenUpLately = "A load gave up on this server a moment ago.";
 
     private readonly Dictionary<string, Action<ExtraInfoDownload?>?> requestMappingResult = [];
     private readonly Dictionary<string, Action<string, int, string>?> requestMappingFail = [];
@@ -48,7 +47,7 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
         var load = LoadWatch.Current;
         if (load is null && LoadWatch.WasGivenUp(url))
         {
-            resultCallBackFail?.Invoke(GivenUpLately, 0, url);
+            resultCallBackFail?.Invoke(LoadWatch.GivenUpLately, 0, url);
             resultCallback?.Invoke(null);
             return;
         }
