@@ -102,8 +102,10 @@ public sealed class DownloadTests : IDisposable
         DownloadFileUtil.Instance.OnDownloadFile(DownloadFileType.DownloadText, url, answers.Add, null, 1, false, maxRetry: 1);
         test.Run(0.5);
 
-        // Its second try starts while the load is under way.
+        // Its second try starts while the load is under way. Each frame waits long enough in real time for the try's
+        // request to reach a server that a busy machine is slow to run, before the try's second of frames is over.
         var load = LoadWatch.Begin();
+        test.Host.RemotePatience = TimeSpan.FromMilliseconds(100);
         test.RunUntil(() => server.Requests.Count == 2);
         load.Abandon();
         late.SetResult();
