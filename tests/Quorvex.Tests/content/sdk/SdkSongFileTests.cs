@@ -54,17 +54,23 @@ public sealed class SdkSongFileTests : SdkFixture
         Server.On(Music, reply);
         Server.On(Mirrored, reply);
         var bridge = StartConfigured();
-        (Test.Host.FrameTime, Test.Host.RemotePatience) = (0.1, TimeSpan.FromMilliseconds(20));
+
+        // Each frame waits long enough in real time for a try's request to reach a server that a busy machine is slow to run.
+        (Test.Host.FrameTime, Test.Host.RemotePatience) = (0.1, TimeSpan.FromMilliseconds(40));
         var asked = Time.Now;
 
         bridge.LoadMp3(7, answers.Add, Succeed);
 
-        // Up to twenty seconds of frames pass while the slow body comes, fewer on a busy machine, but always more than a try
+        // About ten seconds of frames pass while the slow body comes, fewer on a busy machine, but always more than a try
         // may go without a byte. A stalled try counts from its last byte, which a busy machine can deliver some frames
         // late, so four of them may take a little more.
         Assert.EndsWith(answer, OnlyAnswer());
         Assert.InRange(Time.Now - 1 - asked, stalls ? 20 : SongFileKind.Mp3.TryTimeout, 30);
-        Assert.Equal(stalls ? 4 : 1, Server.Paths.Count(path => path is Music or Mirrored));
+
+        // A request that was sent may still be on its way into the server.
+        int Tries() => Server.Paths.Count(path => path is Music or Mirrored);
+        SpinWait.SpinUntil(() => Tries() >= (stalls ? 4 : 1), TimeSpan.FromSeconds(5));
+        Assert.Equal(stalls ? 4 : 1, Tries());
     }
 
     [Fact]
