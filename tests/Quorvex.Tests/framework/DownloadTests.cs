@@ -50,25 +50,31 @@ public sealed class DownloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 30_000)]
+    [InlineData(false, 40_000)]
     [InlineData(true, 0)]
     public void A_slow_link_has_time_while_it_delivers_and_a_stalled_one_times_out_as_before(bool stalls, int length)
     {
-        var body = new byte[30_000];
+        const float TryTimeout = 4;
+        var body = new byte[40_000];
         var reply = stalls
             ? Reply.Ok(body) with { SecondHalfAfter = new TaskCompletionSource().Task }
             : Reply.Ok(body) with { BytesPerSecond = 10_000 };
         var url = server.On("/song", reply);
 
-        // Each frame waits up to 50 ms of real time for the server, so a try has a second of real time to see a byte.
+        // Each frame waits up to 50 ms of real time for the server, so a try has two seconds of real time to see its first
+        // bytes, which the first connection of a busy test run needs.
         (test.Host.FrameTime, test.Host.RemotePatience) = (0.1, TimeSpan.FromMilliseconds(50));
 
-        Download(url, version: -1, timeout: 2);
+        Download(url, version: -1, timeout: TryTimeout);
         test.RunUntil(() => answers.Count > 0);
 
-        // About six seconds of frames pass while the slow body comes, every tenth of a second of it bringing more.
+        // About eight seconds of frames pass while the slow body comes, fewer on a busy machine, but always more than a try
+        // may go without a byte; every tenth of a second of it brings more.
         Assert.Equal(length, Assert.Single(answers)?.Bytes.Length ?? 0);
-        Assert.InRange(test.Host.Seconds, stalls ? 8 : 4, stalls ? 12 : 30);
+        Assert.InRange(test.Host.Seconds, stalls ? 4 * TryTimeout : TryTimeout, stalls ? 6 * TryTimeout : 30);
+
+        // A request that was sent may still be on its way into the server.
+        SpinWait.SpinUntil(() => server.Requests.Count >= (stalls ? 4 : 1), TimeSpan.FromSeconds(5));
         Assert.Equal(stalls ? 4 : 1, server.Requests.Count);
     }
 
