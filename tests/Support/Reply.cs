@@ -31,6 +31,9 @@ public sealed record Reply(int Code, byte[] Body)
     /// <summary>Sends the body at about this rate, as over a slow link; 0 sends it as fast as the socket takes it.</summary>
     public int BytesPerSecond { get; init; }
 
+    /// <summary>Answers and sends the body as this link does, in place of <see cref="BytesPerSecond"/>.</summary>
+    public SlowLink? Link { get; init; }
+
     private bool IsEndless { get; init; }
 
     private bool IsRaw { get; init; }
@@ -63,9 +66,15 @@ public sealed record Reply(int Code, byte[] Body)
             return;
         }
 
-        var head = $"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}"
-            + $"Content-Length: {AnnouncedLength ?? Body.Length}\r\nConnection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.UTF8.GetBytes(head), stop);
+        var head = Encoding.UTF8.GetBytes($"HTTP/1.1 {Code} {(HttpStatusCode)Code}\r\n{Headers}"
+            + $"Content-Length: {AnnouncedLength ?? Body.Length}\r\nConnection: close\r\n\r\n");
+        if (Link is not null)
+        {
+            await Link.Send(stream, head, Body, stop);
+            return;
+        }
+
+        await stream.WriteAsync(head, stop);
         await Send(stream, Body.AsMemory(0, Body.Length / 2), stop);
         await SecondHalfAfter.WaitAsync(stop);
         await Send(stream, Body.AsMemory(Body.Length / 2), stop);

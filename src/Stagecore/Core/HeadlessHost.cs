@@ -39,6 +39,9 @@ public sealed class HeadlessHost : IHostClock, IDisposable
     /// <summary>The real time that each frame grants a peer which has not answered yet.</summary>
     public TimeSpan RemotePatience { get; set; } = TimeSpan.FromMilliseconds(20);
 
+    /// <summary>Runs before every frame: something outside the game that is timed on this clock, such as a server, keeps pace with it there.</summary>
+    public Action? BeforeStep { get; set; }
+
     /// <summary>Whether an exception that a callback let escape is thrown again once its frame is over.</summary>
     public bool ThrowsFaults { get; set; } = true;
 
@@ -48,6 +51,7 @@ public sealed class HeadlessHost : IHostClock, IDisposable
 
     public void Step(double frameTime)
     {
+        BeforeStep?.Invoke();
         Runtime.Work.Settle(RemotePatience);
         Spend(frameTime);
         Runtime.Frame();

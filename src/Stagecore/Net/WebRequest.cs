@@ -14,8 +14,11 @@ public sealed partial class WebRequest
     /// server that keeps a trickle going, or a decoder that never ends, must not hold a request for the rest of the run.
     /// </summary>
     public const double LongestTransfer = 180;
-    /// <summary>Seconds of arrival after which the rate seen tells whether a body can still come within its time.</summary>
-    private const double RateGrace = 10;
+    /// <summary>
+    /// Seconds from a body's first bytes before its rate tells whether the rest can still come in time: a link may be slow
+    /// to wake, and speed up once it has.
+    /// </summary>
+    private const double RateGrace = 30;
     /// <summary>
     /// Bytes that must arrive for a wait to count as progress: a server that drips a byte now and then has stalled as
     /// surely as one that sends nothing.
@@ -29,12 +32,14 @@ public sealed partial class WebRequest
 
     private readonly Func<byte[], object>? decode;
     private readonly IReadOnlyDictionary<string, string>? form;
+    private readonly ArrivalRate arrival = new();
     private Task<Outcome>? work;
     private Outcome? outcome;
     private long sentInFrame;
     private double sentAt;
     private long movedBytes;
     private double movedAt;
+    private double finishBy;
 
     private WebRequest(string url, Func<byte[], object>? decode = null, IReadOnlyDictionary<string, string>? form = null) =>
         (Url, this.decode, this.form) = (url, decode, form);
@@ -48,6 +53,16 @@ public sealed partial class WebRequest
 
     /// <summary>Real seconds that a server has for its whole answer; 0 for <see cref="LongestTransfer"/>.</summary>
     public float TimeoutSeconds { get; set; }
+
+    /// <summary>
+    /// The real time by which the whole answer must be in to be of use, such as the end of the load that waits for it. The
+    /// end of the request's own time comes first when it is sooner.
+    /// </summary>
+    public double FinishBy
+    {
+        get => Math.Min(finishBy > 0 ? finishBy : double.MaxValue, sentAt + OwnTime);
+        set => finishBy = value;
+    }
 
     /// <summary>Never in the frame of the sending, so that a quick answer takes the same road as a slow one.</summary>
     public bool IsDone => (outcome ??= Poll()) is not null;
@@ -77,12 +92,17 @@ public sealed partial class WebRequest
 
     public bool Aborted => Error == AbortError;
 
+    /// <summary>Given up because, at the rate its body came, the rest could not have come by <see cref="FinishBy"/>.</summary>
+    public bool CameTooSlowly => outcome?.IsTooSlow == true;
+
     /// <summary>The HTTP status; 200 for a file, and 0 when no answer came.</summary>
     public int Status => outcome?.Status ?? 0;
 
     public byte[] Bytes => outcome?.Body ?? [];
 
     public string Text => Utf8.Text(Bytes);
+
+    private double OwnTime => TimeoutSeconds > 0 ? TimeoutSeconds : LongestTransfer;
 
     public AudioClip? Clip => outcome?.Content as AudioClip;
 
@@ -128,28 +148,31 @@ public sealed partial class WebRequest
             return Settled(work.Result);
         }
 
-        if (BytesReceived >= movedBytes + SmallestProgress)
+        var now = Time.Real;
+        var received = BytesReceived;
+        if (received >= movedBytes + SmallestProgress)
         {
-            (movedBytes, movedAt) = (BytesReceived, Volatile.Read(ref lastHeardAt));
+            (movedBytes, movedAt) = (received, Volatile.Read(ref lastHeardAt));
         }
 
-        var now = Time.Real;
-        var limit = TimeoutSeconds > 0 ? TimeoutSeconds : LongestTransfer;
+        arrival.Add(now, received);
+        var limit = OwnTime;
         if (!isAwaitingServer)
         {
             return now - sentAt > limit ? GiveUp($"Reading the file took more than {Numbers.Text((int)limit)} seconds.") : null;
         }
 
         return now - sentAt > limit || now - movedAt > LongestSilence ? GiveUp(TimeoutError)
-            : CannotFinish(now - sentAt, limit) ? GiveUp(TooSlow(now - sentAt))
+            : CannotFinish(now, received) ? GiveUp(TooSlow(now - sentAt)) with { IsTooSlow = true }
             : null;
     }
 
-    /// <summary>At the rate seen so far, the rest of a body whose length is known would not come within its time.</summary>
-    private bool CannotFinish(double elapsed, double limit)
+    /// <summary>At the rate it comes now, the rest of a body whose length is known would not be in by <see cref="FinishBy"/>.</summary>
+    private bool CannotFinish(double now, long received)
     {
-        var (received, expected) = (BytesReceived, BytesExpected);
-        return elapsed >= RateGrace && expected > received && received / elapsed * (limit - elapsed) < expected - received;
+        var expected = BytesExpected;
+        return expected > received && arrival.SecondsArriving(now) >= RateGrace
+            && arrival.BytesPerSecond(now, received) * (FinishBy - now) < expected - received;
     }
 
     private string TooSlow(double elapsed) =>
@@ -190,6 +213,8 @@ public sealed partial class WebRequest
         public int Status { get; init; }
 
         public string? Error { get; init; }
+
+        public bool IsTooSlow { get; init; }
 
         public byte[]? Body { get; init; }
 

@@ -118,23 +118,41 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
     }
 
-    [Fact]
-    public void A_body_too_slow_to_come_within_the_longest_transfer_is_given_up_early_with_how_far_it_got()
+    [Theory]
+    [InlineData("a slow answer, then steady", 4, 0, 0, 35_000, 0, 124)]
+    [InlineData("slow first seconds, then fast", 0, 25, 2_000, 200_000, 0, 45)]
+    [InlineData("steady, but too slow for the time it has", 0, 0, 0, 15_000, 0, 0)]
+    [InlineData("steady, but sent late in the load it serves", 0, 0, 0, 35_000, 60, 0)]
+    public void A_body_is_given_up_early_only_when_at_the_rate_it_comes_now_it_cannot_finish_in_time(
+        string link, double answerAfter, double slowFor, int slowRate, int rate, double finishWithin, double finishedAt)
     {
-        var drip = Reply.Ok(new byte[20_000]) with { AnnouncedLength = 2_000_000, BytesPerSecond = 2_000 };
-        var request = WebRequest.Get(server.On("/drip", drip));
-        request.Send();
-        test.RunUntil(() => request.BytesReceived > 0);
+        const int Size = 4_200_000;
+        // Frames of a quarter of a second, each after the request has read what the link sent by then.
+        test.Host.FrameTime = 0.25;
+        var stretches = slowFor > 0 ? new[] { (slowFor, slowRate), (0.0, rate) } : [(0.0, rate)];
+        var slowLink = new SlowLink(() => test.Host.Seconds, answerAfter, stretches);
+        var request = WebRequest.Get(server.On("/song.mp3", Reply.Ok(new byte[Size]) with { Link = slowLink })).Send();
+        test.Host.BeforeStep = () => slowLink.KeepUp(() => request.BytesReceived);
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
+        if (finishWithin > 0)
+        {
+            request.FinishBy = Time.Real + finishWithin;
+        }
 
-        // Ten seconds tell the rate; before them a slow start is no verdict.
-        test.Host.Spend(9);
-        test.Step();
-        Assert.False(request.IsDone);
-        test.Host.Spend(2);
-        test.Step();
+        test.RunUntil(() => request.IsDone, limit: WebRequest.LongestTransfer);
 
-        Assert.True(request.IsDone);
-        Assert.Matches(@"^The server sends too slowly: [\d.]+ (bytes|KB) of 2 MB came in 1\d seconds\.$", request.Error);
+        if (finishedAt > 0)
+        {
+            Assert.True(request.Error is null, $"{link}: {request.Error}");
+            Assert.InRange(request.SecondsUnderWay, finishedAt - 1, finishedAt + 2);
+        }
+        else
+        {
+            // Half a minute of arrival tells the rate; the words say how far the body got.
+            Assert.True(request.CameTooSlowly, $"{link}: {request.Error}");
+            Assert.InRange(request.SecondsUnderWay, 30, 31);
+            Assert.Matches(@"^The server sends too slowly: [\d.]+ (KB|MB) of 4\.2 MB came in 3\d seconds\.$", request.Error);
+        }
     }
 
     [Fact]

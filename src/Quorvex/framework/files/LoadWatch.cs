@@ -28,6 +28,7 @@ public sealed class LoadWatch
     private long settledBytes;
     private long progressMark;
     private WebRequest? lastFailure;
+    private bool isComplete;
 
     /// <summary>The load in hand, if any.</summary>
     public static LoadWatch? Current => Runtime.State<Statics>().current;
@@ -70,6 +71,21 @@ public sealed class LoadWatch
         }
     }
 
+    /// <summary>How many bytes the load's transfers have brought so far, those that ended included.</summary>
+    public long BytesReceived
+    {
+        get
+        {
+            var received = settledBytes;
+            foreach (var request in requests)
+            {
+                received += request.BytesReceived;
+            }
+
+            return received;
+        }
+    }
+
     private double Elapsed => Time.Real - startedAt;
 
     /// <summary>Starts watching a new load. One that was still being watched is given up.</summary>
@@ -93,15 +109,19 @@ public sealed class LoadWatch
     public static bool WasGivenUp(string url) =>
         Runtime.State<Statics>().givenUp.TryGetValue(url, out var at) && Time.Real - at < GivenUpSeconds;
 
-    /// <summary>Counts the request as part of this load; one sent after the load was given up ends at once.</summary>
+    /// <summary>
+    /// Counts the request as part of this load; one sent after the load was given up ends at once, and one sent after it is
+    /// complete is none of its business. Its body has only the time that the load has left, so a try started late has less.
+    /// </summary>
     public void Own(WebRequest request)
     {
         if (IsEnded)
         {
             request.Abort();
         }
-        else
+        else if (!isComplete)
         {
+            request.FinishBy = startedAt + LongestLoad;
             requests.Add(request);
         }
     }
@@ -175,12 +195,21 @@ public sealed class LoadWatch
         return lastFailure is { } failed ? $"The request for \"{FileName(failed)}\" failed. {failed.Error}" : "";
     }
 
-    /// <summary>The load has all it needs. Its transfers go on by themselves, such as a slow try that fills a cache.</summary>
+    /// <summary>
+    /// The load has all it needs. Its transfers go on by themselves, such as a slow try that fills a cache, each with its own
+    /// time again.
+    /// </summary>
     public void Complete()
     {
+        isComplete = true;
         if (Current == this)
         {
             Runtime.State<Statics>().current = null;
+        }
+
+        foreach (var request in requests)
+        {
+            request.FinishBy = 0;
         }
     }
 
@@ -215,10 +244,9 @@ public sealed class LoadWatch
     /// <summary>How far the load's transfers got, such as ": 3.6 KB of 1.4 MB came in 15 seconds."</summary>
     private string SoFar(double elapsed)
     {
-        var (received, expected, isKnown) = (settledBytes, settledBytes, true);
+        var (received, expected, isKnown) = (BytesReceived, settledBytes, true);
         foreach (var request in requests)
         {
-            received += request.BytesReceived;
             expected += request.BytesExpected;
             isKnown &= request.BytesExpected > 0 || !request.IsAwaitingServer;
         }
