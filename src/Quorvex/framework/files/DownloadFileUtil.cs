@@ -158,6 +158,12 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
             StartRoutine(OnDownloadFileRoutine(download with { url = download.NetworkUrl }, 0, 0, cache));
             yield break;
         }
+        else if (request.CameTooSlowly)
+        {
+            // A link too slow to bring the file in time would be no faster on another try, which starts again from the
+            // first byte with less time left.
+            GiveUp(download, request.Error!);
+        }
         else if (!request.IsDone || request.Error is not null)
         {
             Retry(download, retryCount, request is { IsDone: true, TimedOut: false } ? request.Error! : NoAnswer);

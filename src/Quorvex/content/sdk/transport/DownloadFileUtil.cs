@@ -95,8 +95,8 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
     /// <param name="load">The load that started the download, whose end ends it too.</param>
     private IEnumerator<Wait> Download(string firstUrl, float secondTimeout, int maxRetry, bool isCache, long sizeLimit, LoadWatch? load)
     {
-        var url = firstUrl;
-        for (var tryIndex = 0; ; tryIndex++)
+        var (url, tryIndex) = (firstUrl, 0);
+        while (true)
         {
             var isConditional = isCache && tryIndex == 0;
             var request = Send(url, isConditional, sizeLimit, load);
@@ -125,18 +125,34 @@ public sealed class DownloadFileUtil : SingletonZor<DownloadFileUtil>
             var callbacks = Take(url);
 
             // An abort ends the download: no try follows it, and the player who was told of the failure hears no more.
-            if (tryIndex >= maxRetry || request.Aborted)
+            var next = NextTry(tryIndex, maxRetry, firstUrl, url, request.CameTooSlowly);
+            if (next > maxRetry || request.Aborted)
             {
                 callbacks?.Result?.Invoke(null);
                 yield break;
             }
 
-            url = LinkGetFile(tryIndex + 1, firstUrl);
+            (tryIndex, url) = (next, LinkGetFile(next, firstUrl));
             if (callbacks is not null)
             {
                 Record(url, callbacks);
             }
         }
+    }
+
+    /// <summary>
+    /// The index of the try after this one. A link too slow to bring the file in time would be no faster on another try,
+    /// which starts again from the first byte with less time left, so only the mirror is tried after it.
+    /// </summary>
+    private static int NextTry(int tryIndex, int maxRetry, string firstUrl, string url, bool cameTooSlowly)
+    {
+        var next = tryIndex + 1;
+        while (cameTooSlowly && next <= maxRetry && LinkGetFile(next, firstUrl) == url)
+        {
+            next++;
+        }
+
+        return next;
     }
 
     private void Deliver(WebRequest request, int tryIndex, bool isConditional)
