@@ -21,14 +21,27 @@ public abstract class ContentToolManagerBase<T, TCollection, TData> : SingletonM
 
     public virtual void SetData(string configText) => Install(configText);
 
-    /// <summary>Always fetches <see cref="contentURL"/>, and calls back only on success.</summary>
-    public void DownloadSongConfig(string sUrl, Action<string> callback) => TableDownload.Text(contentURL, text =>
-    {
-        if (text is not null)
+    /// <summary>
+    /// Always fetches <see cref="contentURL"/>, and calls back only on success. A failure is logged: no song waits for the
+    /// table, so its author has no dialog to learn from why the shipped songs are still there.
+    /// </summary>
+    public void DownloadSongConfig(string sUrl, Action<string> callback) => TableDownload.Text(
+        contentURL,
+        text =>
         {
-            callback(text);
-        }
-    });
+            if (text is not null)
+            {
+                callback(text);
+            }
+        },
+        reason =>
+        {
+            // A drive folder's songs need no address, and where none is set no table was asked for.
+            if (contentURL.Length > 0)
+            {
+                Log.Alert($"The content tool's table from {contentURL} could not be downloaded, and the songs in use stay: {reason}");
+            }
+        });
 
     /// <summary>
     /// Puts the text's table in place of the one in use, unless it yields no rows: a short row, an error page or an empty

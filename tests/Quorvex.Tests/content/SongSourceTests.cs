@@ -4,6 +4,7 @@ using Quorvex.Framework;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
 using Quorvex.Screens;
+using Quorvex.Tests.Gameplay;
 
 namespace Quorvex.Tests.Content;
 
@@ -121,6 +122,21 @@ public sealed class SongSourceTests
         game.RunUntilShown<UIMainMenu>();
     }
 
+    /// <summary>A drive song takes its level from the table of its name, whatever else the folder holds for it.</summary>
+    [Theory]
+    [InlineData(null, "The drive folder holds no note table \"Bus.csv\" for the song \"Bus.mp3\".")]
+    [InlineData("note,time,longStart,longLength,line1,line2,line3,line4,line5,sounds,changeColor\n", "The level has no boxes.")]
+    public void A_drive_song_without_boxes_fails_the_load_with_words_that_name_the_file_to_mend(string? noteTable, string reason)
+    {
+        using var game = AtTheMenuOfADriveFolder(noteTable);
+
+        game.Tap("Song/Play");
+
+        var message = game.RunUntilShown<UIDialogPopup>(limit: UILoading.SongTimeout / 2).messageText.Value;
+        Assert.Contains(reason, message);
+        Assert.DoesNotContain(noteTable is null ? "no boxes" : "no note table", message);
+    }
+
     [Fact]
     public void Drive_music_in_six_channels_plays_in_stereo()
     {
@@ -157,11 +173,18 @@ public sealed class SongSourceTests
         return game;
     }
 
-    private static TestGame AtTheMenuOfADriveFolder()
+    /// <summary>The menu of a folder with a song Bus.mp3, its table, speed, theme and sounds, and a MIDI file that is no level.</summary>
+    /// <param name="noteTable">The song's level; null for a folder without one.</param>
+    private static TestGame AtTheMenuOfADriveFolder(string? noteTable = "header\n1,4,,,,,o,,,1,\n2,5,,,,,o,,,1,\n")
     {
         var game = TestGame.Launch(new TestSetup { Settings = { ["contentTool.enabled"] = true, ["contentTool.useDrive"] = true } });
         game.Home.Write("drive/Bus.mp3", Shipped(TestGame.ShippedSongs[0].linkMP3));
-        game.Home.Write("drive/Bus.csv", "header\n1,4,,,,,o,,,1,\n2,5,,,,,o,,,1,\n");
+        if (noteTable is not null)
+        {
+            game.Home.Write("drive/Bus.csv", noteTable);
+        }
+
+        game.Home.Write("drive/Bus.mid", TestMidi.File(TestMidi.Track("FL Keys", 8, 9, 10, 11, 12, 13, 14, 15)));
         game.Home.Write("drive/SpeedMC.csv", "header\nBus,150\n");
         game.Home.Write("drive/ThemeConfig.csv", "header\nBus,3\n");
         using (var archive = ZipFile.Open(game.Home["drive/Bus.zip"], ZipArchiveMode.Create))

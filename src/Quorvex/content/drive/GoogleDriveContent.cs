@@ -60,10 +60,11 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
     }
 
     /// <summary>
-    /// Answers with the spreadsheet of that name, else the CSV file, else the empty text. No request replaces another,
-    /// since a song asks for its note table and its speed together.
+    /// Answers with the spreadsheet of that name, else the CSV file. When there is neither, <paramref name="onMissing"/> is
+    /// told, or without it the answer is the empty text. No request replaces another, since a song asks for its note table
+    /// and its speed together.
     /// </summary>
-    public void GetCSVFileFromName(string fileName, Action<string> onDone)
+    public void GetCSVFileFromName(string fileName, Action<string> onDone, Action? onMissing = null)
     {
         if (spreadSheetFileList.FirstOrDefault(file => file.Name == fileName) is { } sheet)
         {
@@ -72,7 +73,7 @@ public sealed class GoogleDriveContent : SingletonMono<GoogleDriveContent>
         }
 
         Log.Info($"Spreadsheet {fileName} not found, trying with csv instead");
-        Fetch(csvFileList, fileName, ".csv", onDownloadCSVDone, onMissing: () => onDone(""));
+        Fetch(csvFileList, fileName, ".csv", onDownloadCSVDone, onMissing: onMissing ?? (() => onDone("")));
 
         void onDownloadCSVDone(byte[] content)
         {

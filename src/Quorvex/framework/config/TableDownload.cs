@@ -8,9 +8,11 @@ public static class TableDownload
 {
     private const float Timeout = 5f;
 
-    public static void Text(string url, Action<string?> answer) =>
+    /// <param name="onFailure">Told why the last try failed, before the answer with nothing.</param>
+    public static void Text(string url, Action<string?> answer, Action<string>? onFailure = null) =>
         DownloadFileUtil.Instance.OnDownloadFile(
-            DownloadFileType.DownloadText, url, request => answer(request?.Text), null, Timeout, isCacheWWW: true);
+            DownloadFileType.DownloadText, url, request => answer(request?.Text), null, Timeout, isCacheWWW: true,
+            failCallback: onFailure);
 
     /// <summary>
     /// Reads the cached copy instead when that is new enough and the slot would take it. Only a text that the slot would

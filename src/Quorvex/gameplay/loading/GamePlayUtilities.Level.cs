@@ -16,7 +16,11 @@ public sealed partial class GamePlayUtilities
         }
         else if (request.midiPath == OlderNoteTable && request.configPath == GoogleDriveContent.GOOGLE_DRIVE_CONTENT_MARKER)
         {
-            Drive.GetCSVFileFromName(DriveName, text => generator.CreateLevelFromCSVOnly(text, OnBuilt));
+            // An empty text would read as a level without boxes, which sends the author to the wrong file.
+            Drive.GetCSVFileFromName(
+                DriveName,
+                text => generator.CreateLevelFromCSVOnly(text, OnBuilt),
+                () => Answer($"The drive folder holds no note table \"{DriveName}.csv\" for the song \"{CurrentSong.songName}\"."));
         }
         else if (request.midiPath == OlderNoteTable)
         {

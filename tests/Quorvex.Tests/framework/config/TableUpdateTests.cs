@@ -181,6 +181,51 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Contains($"The content tool's table from {address} has no usable rows and is ignored: {reason}", game.LogLines);
     }
 
+    /// <summary>A song table that a server sends in a way that the download refuses, and the reason that it gives.</summary>
+    public static TheoryData<string, string> UndeliveredDrafts => new()
+    {
+        { "announced too large", $"The data is larger than the limit of {SizeLimits.Table} bytes." },
+        { "endless", $"The data is larger than the limit of {SizeLimits.Table} bytes." },
+        { "a byte a second", "The server gave no answer in time." },
+        { "missing", "The server answered 404" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UndeliveredDrafts))]
+    public void A_content_tool_table_that_cannot_be_downloaded_leaves_the_songs_in_use_and_the_log_says_why(string fault, string reason)
+    {
+        var address = server.On("/draft.csv", fault switch
+        {
+            "announced too large" => Reply.Ok(TableOf(Newer)) with { AnnouncedLength = 27_600_000 },
+            "endless" => Reply.Endless(Encoding.UTF8.GetBytes(TableOf(Newer))),
+            "a byte a second" => Reply.Ok(TableOf(Newer)) with { BytesPerSecond = 1 },
+            _ => Reply.Status(404),
+        });
+        using var game = LaunchWithContentTool(address);
+        game.Host.FrameTime = 0.25;
+        var isTold = false;
+        MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
+        var told = $"The content tool's table from {address} could not be downloaded, and the songs in use stay: {reason}";
+
+        game.RunUntil(() => game.LogLines.Any(line => line.StartsWith(told, StringComparison.Ordinal)), limit: 60);
+
+        Assert.Equal(Shipped, FirstSong);
+        Assert.False(isTold);
+        Assert.Equal(4, server.Paths.Count(path => path == "/draft.csv"));
+    }
+
+    [Fact]
+    public void A_content_tool_without_an_address_as_for_a_drive_folder_says_nothing_of_a_table()
+    {
+        using var game = LaunchWithContentTool("");
+
+        game.RunThroughStartUp();
+        game.Run(2);
+
+        Assert.Equal(Shipped, FirstSong);
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("content tool's table", StringComparison.Ordinal));
+    }
+
     private static string TableOf(string songName) => TestFile.Table($"1,0,,{songName},,,,,1,0,1,1,0,,,,3,1,100");
 
     private static TestGame LaunchWithContentTool(string address)
