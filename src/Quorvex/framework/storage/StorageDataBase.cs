@@ -69,7 +69,7 @@ public abstract class StorageDataBase<T>
         T? record;
         try
         {
-            record = Json.ReadFieldByField<T>(text, leftOut);
+            record = Json.ReadFieldByField<T>(text, leftOut, out _);
         }
         catch (System.Text.Json.JsonException)
         {
