@@ -14,17 +14,28 @@ public static partial class Json
     /// Reads a record value by value. A value that does not fit its field, or lies outside the field's
     /// <see cref="RangeAttribute"/>, leaves the field's default; a range on a list holds for each of its items, and an
     /// item that cannot be read is left out. Records and lists within are read the same way. A text that
-    /// <see cref="Read{T}"/> takes whole gives the same record here, with nothing left out.
+    /// <see cref="Read{T}"/> takes whole gives the same record here, with nothing left out. A text cut short gives the values
+    /// that are whole before the cut, and the fields after it keep their defaults.
     /// </summary>
     /// <param name="leftOut">Receives where each value was that is left out, such as "listSessionData[2].starCount".</param>
-    /// <exception cref="JsonException">The text is not a JSON object.</exception>
-    public static T ReadFieldByField<T>(string text, List<string> leftOut)
+    /// <param name="cut">Where the text runs out, when it is cut short; else null.</param>
+    /// <exception cref="JsonException">The text is not a JSON object, whole or cut short, or holds no whole value of one.</exception>
+    public static T ReadFieldByField<T>(string text, List<string> leftOut, out JsonCut? cut)
         where T : class
     {
+        text = text.TrimStart('\uFEFF');
         JsonNode? parsed;
+        cut = null;
         try
         {
-            parsed = JsonNode.Parse(text.TrimStart('\uFEFF'), documentOptions: Lenient);
+            try
+            {
+                parsed = JsonNode.Parse(text, documentOptions: Lenient);
+            }
+            catch (JsonException unreadable)
+            {
+                parsed = ReadUpToCut(text, out cut) ?? throw new JsonException(unreadable.Message, unreadable);
+            }
         }
         catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
         {

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json.Nodes;
 using Quorvex.Gameplay;
 using Quorvex.GameSystem;
+using Quorvex.Screens;
 using Stagecore.Storage;
 
 namespace Quorvex.Tests.GameSystem;
@@ -139,6 +140,63 @@ public sealed class SaveTests
         Assert.Equal([3L, 4L], game.User.listSongIDUnlocked);
     }
 
+    /// <summary>
+    /// A returning player's record as the game writes it, cut short in both files as far as the first
+    /// <paramref name="upTo"/> after <paramref name="from"/>: in a number, in a key, just after a comma, in a string, and
+    /// after the value that tells the first launch is over.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"songID\":3", "\"iBestScore\":18", 2, "listSessionData[2].iBestScore")]
+    [InlineData("{\"songID\":3", "\"starCou", 2, "listSessionData[2]")]
+    [InlineData("{\"songID\":2", "},", 2, "listSessionData[2]")]
+    [InlineData("\"language\"", ":\"Fran", 0, "language")]
+    [InlineData("\"listSongPlayed\"", ":[1,2,3", 4, "listSongPlayed[2]")]
+    public void A_record_cut_short_keeps_the_progress_before_the_cut(string from, string upTo, int sessions, string where)
+    {
+        var whole = ReturningRecord();
+        var end = whole.IndexOf(upTo, whole.IndexOf(from, StringComparison.Ordinal), StringComparison.Ordinal) + upTo.Length;
+        var cut = whole[..end];
+        var saved = ((TestFile)Json.Write(new JsonObject { ["Quorvex"] = cut })).Bytes;
+        using var game = TestGame.Launch(new() { HomeFiles = { ["preferences.json"] = saved, ["preferences.json.bak"] = saved } });
+
+        void AssertKept(UserData user)
+        {
+            Assert.Equal((777, 1L, 7L), (user.curDiamond, user.currentWeapon, user.currentMC));
+            Assert.Equal([0L, 1L, 6L, 7L], user.shopItemOwned);
+            Assert.Equal(Enumerable.Range(1, sessions).Select(song => (long)song), user.listSessionData.Select(best => best.songID));
+        }
+
+        AssertKept(game.User);
+        Assert.Equal(sessions == 4 ? [3L, 5L, 8L] : [], game.User.listSongIDUnlocked);
+        Assert.Contains(game.LogLines, line =>
+            line.Contains("\"Quorvex.damaged-1\"") && line.Contains($"Its text ends after {cut.Length} characters, in {where};"));
+        Assert.Equal(cut, Preferences.GetString("Quorvex.damaged-1"));
+
+        // What was kept takes the cut text's place in both files, so the next launch finds a whole record.
+        game.RunThroughStartUp();
+        Assert.True(Preferences.Save());
+        foreach (var file in new[] { "preferences.json", "preferences.json.bak" })
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(game.Home[file]))!;
+            AssertKept(UserData.FromJSonString((string)stored["Quorvex"]!));
+            Assert.Equal(cut, (string?)stored["Quorvex.damaged-1"]);
+        }
+
+        if (sessions == 4)
+        {
+            game.RunUntilHidden<UILoading>();
+            Assert.Equal(SceneName.MainMenu, Scene.Name);
+        }
+
+        game.Restart(killed: true);
+        game.RunThroughStartUp();
+        game.RunUntilHidden<UILoading>();
+
+        Assert.Equal(SceneName.MainMenu, Scene.Name);
+        AssertKept(game.User);
+        Assert.False(Preferences.HasKey("Quorvex.damaged-2"));
+    }
+
     [Fact]
     public void A_song_keeps_the_best_of_its_plays()
     {
@@ -175,5 +233,24 @@ public sealed class SaveTests
             (user.recentlySongList.Count, user.recentlySongList[0], user.recentlySongList[1], user.recentlySongList[^1]));
         Assert.Equal((2, 0, 0), (user.GetShopItemWatched(2), user.GetShopItemWatched(3), user.GetShopItemWatched(-1)));
         Assert.Equal([0, 0, 2, 0], user.shopAdWatched);
+    }
+
+    /// <summary>Written as the game writes it: 777 diamonds, four items, four songs' results, three unlocks, four songs played.</summary>
+    private static string ReturningRecord()
+    {
+        var record = JsonNode.Parse(NewRecord)!.AsObject();
+        JsonNode Session(int song)
+        {
+            var session = record["curSessionData"]!.DeepClone();
+            (session["songID"], session["starCount"], session["iScore"], session["iBestScore"]) = (song, 1 + (song % 3), 1790, 1800);
+            return session;
+        }
+
+        (record["_curDiamond"], record["currentWeapon"], record["currentMC"], record["language"]) = (777, 1, 7, "Français");
+        (record["shopItemOwned"], record["recentlySongList"]) = (new JsonArray(0, 1, 6, 7), new JsonArray(4, 3, 2, 1));
+        record["listSessionData"] = new JsonArray([.. Enumerable.Range(1, 4).Select(Session)]);
+        (record["listSongIDUnlocked"], record["listSongPlayed"]) = (new JsonArray(3, 5, 8), new JsonArray(1, 2, 3, 4));
+        (record["bFirstTimeLaunchGame"], record["sessionCount"]) = (false, 5);
+        return Json.Write(record);
     }
 }

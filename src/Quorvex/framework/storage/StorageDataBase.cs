@@ -67,19 +67,26 @@ public abstract class StorageDataBase<T>
 
         var leftOut = new List<string>();
         T? record;
+        JsonCut? cut = null;
         try
         {
-            record = Json.ReadFieldByField<T>(text, leftOut);
+            record = Json.ReadFieldByField<T>(text, leftOut, out cut);
         }
         catch (System.Text.Json.JsonException)
         {
-            record = null;
+            (record, cut) = (null, null);
         }
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
         Preferences.Copy(name, aside);
         var damage = leftOut.Count == 0 ? "" : $" Values that cannot be read or lie out of range: {string.Join(", ", leftOut)}.";
-        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{damage}", Notices.DamagedSave);
+        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{Told(cut)}{damage}", Notices.DamagedSave);
         return (record, false);
     }
+
+    /// <summary>Where a record kept in part runs out, told so that the place can be found in the text set aside.</summary>
+    private static string Told(JsonCut? cut) =>
+        cut is null ? ""
+        : $" Its text ends after {cut.Character} characters, in {(cut.Where.Length == 0 ? "the record between two values" : cut.Where)}; "
+            + "the whole values before that point are kept, and the fields after it keep their defaults.";
 }
