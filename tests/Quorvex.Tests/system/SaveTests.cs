@@ -182,11 +182,9 @@ public sealed class SaveTests
             Assert.Equal(cut, (string?)stored["Quorvex.damaged-1"]);
         }
 
-        if (sessions == 4)
-        {
-            game.RunUntilHidden<UILoading>();
-            Assert.Equal(SceneName.MainMenu, Scene.Name);
-        }
+        // The player has played before, so the first launch's song is not theirs again.
+        game.RunUntilHidden<UILoading>();
+        Assert.Equal(SceneName.MainMenu, Scene.Name);
 
         game.Restart(killed: true);
         game.RunThroughStartUp();

@@ -46,6 +46,14 @@ public abstract class StorageDataBase<T>
 
     public string ToJSonString() => Json.Write(this);
 
+    /// <summary>
+    /// Puts right, after a damaged text was read value by value, a value that was lost with the damage but that the values
+    /// kept still tell.
+    /// </summary>
+    protected virtual void MendKeptInPart()
+    {
+    }
+
     public void SaveData(string name = saveName) => Preferences.SetString(name, ToJSonString());
 
     /// <summary>
@@ -71,6 +79,7 @@ public abstract class StorageDataBase<T>
         try
         {
             record = Json.ReadFieldByField<T>(text, leftOut, out cut);
+            record.MendKeptInPart();
         }
         catch (System.Text.Json.JsonException)
         {

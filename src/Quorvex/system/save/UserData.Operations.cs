@@ -29,6 +29,13 @@ public sealed partial class UserData : IJsonOnDeserialized
 
     public void SaveIdOfSongPlayed(long _id) => AddOnce(listSongPlayed, _id);
 
+    /// <summary>
+    /// The first launch clears its flag before its song begins, so a record that holds a song's result or a song played
+    /// lately has launched before, even when the flag was lost with the end of a text cut short, which it follows.
+    /// </summary>
+    protected override void MendKeptInPart() =>
+        bFirstTimeLaunchGame &= listSessionData.Count == 0 && recentlySongList.Count == 0;
+
     public void AddSongIDToRecently(long songID)
     {
         recentlySongList.Remove(songID);
