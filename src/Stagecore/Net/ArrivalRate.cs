@@ -1,8 +1,8 @@
 namespace Stagecore.Net;
 
 /// <summary>
-/// How fast a body arrives now, counted from its first bytes: neither the wait for an answer nor a slow first stretch
-/// speaks for a link that has since sped up.
+/// How fast a body arrives now: what came in its recent seconds, counted from its first bytes, so that neither the wait
+/// for an answer nor a slow first stretch speaks for a link that has since sped up.
 /// </summary>
 internal sealed class ArrivalRate
 {
@@ -14,7 +14,6 @@ internal sealed class ArrivalRate
     private int newest = -1;
     private int count;
     private double firstAt = double.NaN;
-    private long firstBytes;
 
     /// <summary>Seconds since the first bytes came; 0 before them.</summary>
     public double SecondsArriving(double now) => double.IsNaN(firstAt) ? 0 : now - firstAt;
@@ -27,11 +26,7 @@ internal sealed class ArrivalRate
             return;
         }
 
-        if (double.IsNaN(firstAt))
-        {
-            (firstAt, firstBytes) = (now, bytes);
-        }
-
+        firstAt = double.IsNaN(firstAt) ? now : firstAt;
         if (count > 0 && now - samples[newest].At < 1)
         {
             return;
@@ -42,10 +37,7 @@ internal sealed class ArrivalRate
         count = Math.Min(count + 1, samples.Length);
     }
 
-    /// <summary>
-    /// Bytes a second over the recent <see cref="Window"/>, or since the first bytes where that is more: a moment's dip in a
-    /// link that has moved well is no verdict on it.
-    /// </summary>
+    /// <summary>Bytes a second over the recent <see cref="Window"/>, or since the first bytes while they are more recent.</summary>
     public double BytesPerSecond(double now, long bytes)
     {
         if (count == 0)
@@ -64,12 +56,9 @@ internal sealed class ArrivalRate
             }
         }
 
-        return Math.Max(Rate(now, bytes, since.At, since.Bytes), Rate(now, bytes, firstAt, firstBytes));
+        return now > since.At ? (bytes - since.Bytes) / (now - since.At) : 0;
     }
 
     /// <summary>Where the sample lies that came so many samples before the newest.</summary>
     private int At(int back) => (newest - back + samples.Length) % samples.Length;
-
-    private static double Rate(double now, long bytes, double since, long bytesThen) =>
-        now > since ? (bytes - bytesThen) / (now - since) : 0;
 }

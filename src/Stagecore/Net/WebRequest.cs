@@ -16,9 +16,10 @@ public sealed partial class WebRequest
     public const double LongestTransfer = 180;
     /// <summary>
     /// Seconds from a body's first bytes before its rate tells whether the rest can still come in time: a link may be slow
-    /// to wake, and speed up once it has.
+    /// to wake, and speed up once it has. The verdict must then hold for a whole <see cref="ArrivalRate.Window"/>, so that
+    /// a moment's dip is none, and a slow first stretch of nearly half a minute still plays.
     /// </summary>
-    private const double RateGrace = 30;
+    private const double RateGrace = 20;
     /// <summary>
     /// Bytes that must arrive for a wait to count as progress: a server that drips a byte now and then has stalled as
     /// surely as one that sends nothing.
@@ -40,6 +41,7 @@ public sealed partial class WebRequest
     private long movedBytes;
     private double movedAt;
     private double finishBy;
+    private double tooSlowSince = double.NaN;
 
     private WebRequest(string url, Func<byte[], object>? decode = null, IReadOnlyDictionary<string, string>? form = null) =>
         (Url, this.decode, this.form) = (url, decode, form);
@@ -167,12 +169,17 @@ public sealed partial class WebRequest
             : null;
     }
 
-    /// <summary>At the rate it comes now, the rest of a body whose length is known would not be in by <see cref="FinishBy"/>.</summary>
+    /// <summary>
+    /// At the rate it has come for a whole window now, the rest of a body whose length is known would not be in by
+    /// <see cref="FinishBy"/>.
+    /// </summary>
     private bool CannotFinish(double now, long received)
     {
         var expected = BytesExpected;
-        return expected > received && arrival.SecondsArriving(now) >= RateGrace
+        var isShort = expected > received && arrival.SecondsArriving(now) >= RateGrace
             && arrival.BytesPerSecond(now, received) * (FinishBy - now) < expected - received;
+        tooSlowSince = !isShort ? double.NaN : double.IsNaN(tooSlowSince) ? now : tooSlowSince;
+        return isShort && now - tooSlowSince >= ArrivalRate.Window;
     }
 
     private string TooSlow(double elapsed) =>

@@ -118,27 +118,34 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
     }
 
+    /// <summary>How a link answers and sends 4.2 MB, by when the request must be done, and when it is, or 0 for given up.</summary>
+    public static TheoryData<string, double, (double, int)[], double, double> Links => new()
+    {
+        { "a slow answer, then steady", 4, [(0, 35_000)], 0, 124 },
+        { "slow first seconds, then fast", 0, [(25, 2_000), (0, 200_000)], 0, 45.75 },
+        { "a dip for some seconds in a link that finishes", 0, [(60, 35_000), (10, 10_000), (0, 35_000)], 0, 127.1 },
+        { "steady, but too slow for the time it has", 0, [(0, 15_000)], 0, 0 },
+        { "fast at first, then too slow for good", 0, [(1, 1_000_000), (0, 15_000)], 0, 0 },
+        { "steady, but sent late in the load it serves", 0, [(0, 35_000)], 60, 0 },
+    };
+
     [Theory]
-    [InlineData("a slow answer, then steady", 4, 0, 0, 35_000, 0, 124)]
-    [InlineData("slow first seconds, then fast", 0, 25, 2_000, 200_000, 0, 45)]
-    [InlineData("steady, but too slow for the time it has", 0, 0, 0, 15_000, 0, 0)]
-    [InlineData("steady, but sent late in the load it serves", 0, 0, 0, 35_000, 60, 0)]
+    [MemberData(nameof(Links))]
     public void A_body_is_given_up_early_only_when_at_the_rate_it_comes_now_it_cannot_finish_in_time(
-        string link, double answerAfter, double slowFor, int slowRate, int rate, double finishWithin, double finishedAt)
+        string link, double answerAfter, (double, int)[] stretches, double finishWithin, double finishedAt)
     {
         const int Size = 4_200_000;
-        // Frames of a quarter of a second, each after the request has read what the link sent by then.
-        test.Host.FrameTime = 0.25;
-        var stretches = slowFor > 0 ? new[] { (slowFor, slowRate), (0.0, rate) } : [(0.0, rate)];
         var slowLink = new SlowLink(() => test.Host.Seconds, answerAfter, stretches);
         var request = WebRequest.Get(server.On("/song.mp3", Reply.Ok(new byte[Size]) with { Link = slowLink })).Send();
-        test.Host.BeforeStep = () => slowLink.KeepUp(() => request.BytesReceived);
-        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
         if (finishWithin > 0)
         {
             request.FinishBy = Time.Real + finishWithin;
         }
 
+        // Frames of a quarter of a second, each after the request has read what the link sent by then.
+        (test.Host.FrameTime, test.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(1));
+        test.Host.BeforeStep = () => slowLink.KeepUp(() => request.BytesReceived);
+        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
         test.RunUntil(() => request.IsDone, limit: WebRequest.LongestTransfer);
 
         if (finishedAt > 0)
@@ -148,7 +155,8 @@ public sealed class WebRequestTests : IDisposable
         }
         else
         {
-            // Half a minute of arrival tells the rate; the words say how far the body got.
+            // Twenty seconds of arrival, and ten more in which the rate tells the same, give the verdict; the words say
+            // how far the body got.
             Assert.True(request.CameTooSlowly, $"{link}: {request.Error}");
             Assert.InRange(request.SecondsUnderWay, 30, 31);
             Assert.Matches(@"^The server sends too slowly: [\d.]+ (KB|MB) of 4\.2 MB came in 3\d seconds\.$", request.Error);
