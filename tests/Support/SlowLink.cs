@@ -14,13 +14,9 @@ namespace TestSupport;
 public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (double Seconds, int BytesPerSecond)[] Stretches)
 {
     private static readonly TimeSpan LongestHold = TimeSpan.FromSeconds(2);
-    private readonly ConcurrentDictionary<object, double> keptUpTo = new();
-    private long sent;
-    private int answers;
-    private (int Answer, long Received, long Sent) since = (-1, 0, 0);
-
-    /// <summary>How many bytes of bodies the link has sent, over all its answers.</summary>
-    public long Sent => Interlocked.Read(ref sent);
+    private readonly ConcurrentDictionary<Answer, double> keptUpTo = new();
+    private Answer? newest;
+    private (Answer? Answer, long Received, long Sent) since;
 
     /// <summary>How many bytes the link has carried so many seconds after it began to send the body.</summary>
     public long BytesBy(double seconds)
@@ -36,6 +32,18 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
         return (long)bytes;
     }
 
+    /// <summary>How many seconds after it began to send the body the link has carried so many bytes, to a tenth of a second.</summary>
+    public double SecondsFor(long bytes)
+    {
+        var seconds = 0.0;
+        while (BytesBy(seconds) < bytes)
+        {
+            seconds += 0.1;
+        }
+
+        return seconds;
+    }
+
     /// <summary>Waits until every answer under way has sent what is due by now on the clock.</summary>
     public void KeepUp()
     {
@@ -45,35 +53,35 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
 
     /// <summary>
     /// Waits as <see cref="KeepUp()"/>, and then until the client has read what the newest answer under way has sent since
-    /// the first step after it began, so that bytes of an answer that the client gave up and never read do not hold it.
+    /// the first step after it began. Only that answer counts, so that bytes of one that the client gave up and never read,
+    /// which its thread may still write before it finds the connection closed, do not hold it.
     /// </summary>
     public void KeepUp(Func<long> received)
     {
         KeepUp();
-        if (keptUpTo.IsEmpty)
+        if (keptUpTo.IsEmpty || Volatile.Read(ref newest) is not { } answer)
         {
             return;
         }
 
-        var newest = Volatile.Read(ref answers);
-        if (since.Answer != newest)
+        if (since.Answer != answer)
         {
-            since = (newest, received(), Sent);
+            since = (answer, received(), answer.Sent);
         }
 
-        SpinWait.SpinUntil(() => received() - since.Received >= Sent - since.Sent, LongestHold);
+        SpinWait.SpinUntil(() => received() - since.Received >= answer.Sent - since.Sent, LongestHold);
     }
 
     internal Task Send(Stream stream, byte[] head, byte[] body, CancellationToken stop)
     {
         // Counted from the request, not from when its thread starts.
-        var (answer, asked) = (new object(), Clock());
+        var (answer, asked) = (new Answer(), Clock());
         keptUpTo[answer] = asked;
-        Interlocked.Increment(ref answers);
+        Volatile.Write(ref newest, answer);
         return Task.Factory.StartNew(() => SendNow(answer, asked, stream, head, body, stop), stop, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
-    private void SendNow(object answer, double asked, Stream stream, byte[] head, byte[] body, CancellationToken stop)
+    private void SendNow(Answer answer, double asked, Stream stream, byte[] head, byte[] body, CancellationToken stop)
     {
         try
         {
@@ -95,7 +103,7 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
                 {
                     stream.Write(body, sent, due - sent);
                     stream.Flush();
-                    Interlocked.Add(ref this.sent, due - sent);
+                    answer.Add(due - sent);
                     sent = due;
                 }
 
@@ -106,5 +114,15 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
         {
             keptUpTo.TryRemove(answer, out _);
         }
+    }
+
+    /// <summary>One answer under way, and how much of its body it has sent.</summary>
+    private sealed class Answer
+    {
+        private long sent;
+
+        public long Sent => Interlocked.Read(ref sent);
+
+        public void Add(long bytes) => Interlocked.Add(ref sent, bytes);
     }
 }

@@ -1,8 +1,9 @@
 namespace Stagecore.Net;
 
 /// <summary>
-/// How fast a body arrives now: what came in its recent seconds, counted from its first bytes, so that neither the wait
-/// for an answer nor a slow first stretch speaks for a link that has since sped up.
+/// How fast a body arrives, counted from its first bytes so that the wait for an answer is no part of it: over its recent
+/// seconds, so that a slow first stretch does not speak for a link that has since sped up, and over all of it, so that a
+/// dip does not speak for a link that has shown it can do better.
 /// </summary>
 internal sealed class ArrivalRate
 {
@@ -58,6 +59,10 @@ internal sealed class ArrivalRate
 
         return now > since.At ? (bytes - since.Bytes) / (now - since.At) : 0;
     }
+
+    /// <summary>Bytes a second since the first bytes came, those that came with them included.</summary>
+    public double BytesPerSecondSinceFirst(double now, long bytes) =>
+        SecondsArriving(now) is > 0 and var seconds ? bytes / seconds : 0;
 
     /// <summary>Where the sample lies that came so many samples before the newest.</summary>
     private int At(int back) => (newest - back + samples.Length) % samples.Length;

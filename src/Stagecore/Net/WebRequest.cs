@@ -94,7 +94,7 @@ public sealed partial class WebRequest
 
     public bool Aborted => Error == AbortError;
 
-    /// <summary>Given up because, at the rate its body came, the rest could not have come by <see cref="FinishBy"/>.</summary>
+    /// <summary>Given up because, at no rate its body has shown, could the rest have come by <see cref="FinishBy"/>.</summary>
     public bool CameTooSlowly => outcome?.IsTooSlow == true;
 
     /// <summary>The HTTP status; 200 for a file, and 0 when no answer came.</summary>
@@ -170,14 +170,16 @@ public sealed partial class WebRequest
     }
 
     /// <summary>
-    /// At the rate it has come for a whole window now, the rest of a body whose length is known would not be in by
-    /// <see cref="FinishBy"/>.
+    /// For a whole window now, neither the rate of the body's recent seconds nor its rate since its first bytes could have
+    /// brought the rest of a body whose length is known by <see cref="FinishBy"/>. A body that has stopped for a window is
+    /// left to <see cref="LongestSilence"/>, and its rates count anew once it comes again.
     /// </summary>
     private bool CannotFinish(double now, long received)
     {
         var expected = BytesExpected;
-        var isShort = expected > received && arrival.SecondsArriving(now) >= RateGrace
-            && arrival.BytesPerSecond(now, received) * (FinishBy - now) < expected - received;
+        var bestRate = Math.Max(arrival.BytesPerSecond(now, received), arrival.BytesPerSecondSinceFirst(now, received));
+        var isShort = expected > received && now - movedAt < ArrivalRate.Window && arrival.SecondsArriving(now) >= RateGrace
+            && bestRate * (FinishBy - now) < expected - received;
         tooSlowSince = !isShort ? double.NaN : double.IsNaN(tooSlowSince) ? now : tooSlowSince;
         return isShort && now - tooSlowSince >= ArrivalRate.Window;
     }

@@ -7,6 +7,9 @@ namespace Stagecore.Tests.Net;
 
 public sealed class WebRequestTests : IDisposable
 {
+    private const string Whole = "whole";
+    private const string TooSlow = "too slow";
+
     private readonly TestHost test = new(options => options with { ShippedFolder = Path.Combine(options.HomeFolder, "shipped") });
     private readonly LoopbackServer server = new();
 
@@ -118,21 +121,35 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal((true, "Request timeout"), (request.IsDone, request.Error));
     }
 
-    /// <summary>How a link answers and sends 4.2 MB, by when the request must be done, and when it is, or 0 for given up.</summary>
-    public static TheoryData<string, double, (double, int)[], double, double> Links => new()
+    /// <summary>
+    /// How a link answers and sends 4.2 MB, by when the request must be done, and how it ends and when: whole, given up as
+    /// too slow, or timed out.
+    /// </summary>
+    public static TheoryData<string, double, (double, int)[], double, string, double> Links => new()
     {
-        { "a slow answer, then steady", 4, [(0, 35_000)], 0, 124 },
-        { "slow first seconds, then fast", 0, [(25, 2_000), (0, 200_000)], 0, 45.75 },
-        { "a dip for some seconds in a link that finishes", 0, [(60, 35_000), (10, 10_000), (0, 35_000)], 0, 127.1 },
-        { "steady, but too slow for the time it has", 0, [(0, 15_000)], 0, 0 },
-        { "fast at first, then too slow for good", 0, [(1, 1_000_000), (0, 15_000)], 0, 0 },
-        { "steady, but sent late in the load it serves", 0, [(0, 35_000)], 60, 0 },
+        { "a slow answer, then steady", 4, [(0, 35_000)], 0, Whole, 124 },
+        { "slow first seconds, then fast", 0, [(25, 2_000), (0, 200_000)], 0, Whole, 45.75 },
+        { "steady, and just fast enough", 0, [(0, 30_000)], 0, Whole, 140 },
+        { "a dip for some seconds in a link that finishes", 0, [(60, 35_000), (10, 10_000), (0, 35_000)], 0, Whole, 127.1 },
+        { "fast, with a long dip half-way", 0, [(21, 100_000), (15, 5_000), (0, 100_000)], 0, Whole, 56.25 },
+        { "fast, with a longer dip half-way", 0, [(21, 100_000), (20, 5_000), (0, 100_000)], 0, Whole, 61 },
+        { "fast, with a dip of nearly half a minute", 0, [(21, 100_000), (25, 5_000), (0, 100_000)], 0, Whole, 65.75 },
+        { "fast, with a pause of nearly half a minute", 0, [(21, 100_000), (28, 0), (0, 100_000)], 0, Whole, 70 },
+        { "steady, but too slow for the time it has", 0, [(0, 15_000)], 0, TooSlow, 30 },
+        { "600 bytes every four seconds", 0, Bursts(600, 4), 0, TooSlow, 30 },
+        { "sent late in the load it serves", 0, [(0, 35_000)], 60, TooSlow, 30 },
+
+        // The rate since the first bytes speaks for the first megabyte until the rest has shown what it is.
+        { "fast at first, then too slow for good", 0, [(1, 1_000_000), (0, 10_000)], 0, TooSlow, 84.25 },
+
+        // One that stops is left to the rule for silence.
+        { "too slow, and then stopped for good", 0, [(15, 10_000), (0, 0)], 0, WebRequest.TimeoutError, 45 },
     };
 
     [Theory]
     [MemberData(nameof(Links))]
-    public void A_body_is_given_up_early_only_when_at_the_rate_it_comes_now_it_cannot_finish_in_time(
-        string link, double answerAfter, (double, int)[] stretches, double finishWithin, double finishedAt)
+    public void A_body_is_given_up_early_only_when_no_rate_it_has_shown_can_finish_it_in_time(
+        string link, double answerAfter, (double, int)[] stretches, double finishWithin, string ending, double endsAt)
     {
         const int Size = 4_200_000;
         var slowLink = new SlowLink(() => test.Host.Seconds, answerAfter, stretches);
@@ -148,20 +165,23 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
         test.RunUntil(() => request.IsDone, limit: WebRequest.LongestTransfer);
 
-        if (finishedAt > 0)
+        Assert.True(ending switch
         {
-            Assert.True(request.Error is null, $"{link}: {request.Error}");
-            Assert.InRange(request.SecondsUnderWay, finishedAt - 1, finishedAt + 2);
-        }
-        else
+            Whole => request.Error is null,
+            TooSlow => request.CameTooSlowly,
+            _ => request.Error == ending,
+        }, $"{link}: {request.Error}");
+        Assert.InRange(request.SecondsUnderWay, endsAt - (ending == Whole ? 1 : 0), endsAt + (ending == Whole ? 2 : 1.5));
+        if (ending == TooSlow)
         {
-            // Twenty seconds of arrival, and ten more in which the rate tells the same, give the verdict; the words say
-            // how far the body got.
-            Assert.True(request.CameTooSlowly, $"{link}: {request.Error}");
-            Assert.InRange(request.SecondsUnderWay, 30, 31);
-            Assert.Matches(@"^The server sends too slowly: [\d.]+ (KB|MB) of 4\.2 MB came in 3\d seconds\.$", request.Error);
+            // The verdict comes once the rates have told the same for a whole window; the words say how far the body got.
+            Assert.Matches(@"^The server sends too slowly: [\d.]+ (bytes|KB|MB) of 4\.2 MB came in \d+ seconds\.$", request.Error);
         }
     }
+
+    /// <summary>So many bytes at once, every so many seconds, for longer than any request waits.</summary>
+    private static (double, int)[] Bursts(int bytes, double every) =>
+        [.. Enumerable.Range(0, 100).SelectMany(_ => new (double, int)[] { (0.25, bytes * 4), (every - 0.25, 0) })];
 
     [Fact]
     public async Task A_connection_left_idle_after_its_answer_is_closed_within_seconds()

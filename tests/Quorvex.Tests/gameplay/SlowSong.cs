@@ -1,0 +1,72 @@
+using Corvanes.Utils;
+using Quorvex.Tests.Content;
+
+namespace Quorvex.Tests.Gameplay;
+
+/// <summary>
+/// A song whose music comes over a slow link, timed on the game's clock, fetched by the game's downloader or by the content
+/// service's, and the game that loads it. The figures are a tenth of a real song's (420 KB of music), so that its sound
+/// stays small once decoded.
+/// </summary>
+internal sealed class SlowSong : IDisposable
+{
+    public const string Mirrored = "/PLX/media/songs/7.mp3";
+    public static readonly byte[] Music = TestLevel.Wav(52.5f);
+
+    private readonly ContentService? service;
+    private double askedAt = double.NaN;
+
+    /// <param name="stalledAnswers">How many of the first requests get no answer at all.</param>
+    public SlowSong(bool isContentService, double answerAfter, (double, int)[] stretches, int stalledAnswers = 0)
+    {
+        service = isContentService ? new ContentService() : null;
+        Server = service?.Server ?? new LoopbackServer();
+        Link = new SlowLink(() => Game!.Host.Seconds, answerAfter, stretches);
+        var asked = 0;
+        Func<ReceivedRequest, Reply> reply = _ =>
+        {
+            askedAt = double.IsNaN(askedAt) ? Game!.Host.Seconds : askedAt;
+            return Interlocked.Increment(ref asked) <= stalledAnswers ? Reply.Stall : Reply.Ok(Music) with { Link = Link };
+        };
+        var setup = new TestSetup();
+        var song = TestGame.TestSong;
+        if (service is null)
+        {
+            song = song with { linkMP3 = Server.On("/music.wav", reply) };
+        }
+        else
+        {
+            Server.On("/media/songs/7.mp3", reply);
+            Server.On(Mirrored, reply);
+            setup.Settings["sdk.key"] = ContentService.Key;
+            setup.Settings["sdk.configHost"] = Server.Address;
+            setup.Settings["sdk.mirrorHost"] = Server.Address;
+            song = song with { zorID = 7, linkMP3 = "zor" };
+        }
+
+        Game = TestGame.Loading(Levels.Short, setup, song);
+
+        // Frames of a quarter of a second let minutes of the link pass quickly, and each waits for the server to keep up
+        // with the clock and for the load to read what came.
+        (Game.Host.FrameTime, Game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(10));
+        Game.Host.BeforeStep = () => Link.KeepUp(() => LoadWatch.Current?.BytesReceived ?? long.MaxValue);
+    }
+
+    public TestGame Game { get; }
+
+    public SlowLink Link { get; }
+
+    public LoopbackServer Server { get; }
+
+    /// <summary>Seconds on the game's clock since the music was first asked for.</summary>
+    public double SecondsSinceAsked => Game.Host.Seconds - askedAt;
+
+    /// <summary>The requests for the music, whichever address they went to.</summary>
+    public IReadOnlyList<string> Requests => [.. Server.Paths.Where(path => path.Contains("music") || path.EndsWith(".mp3"))];
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Server.Dispose();
+    }
+}
