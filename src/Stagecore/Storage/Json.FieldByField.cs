@@ -44,7 +44,8 @@ public static partial class Json
 
         var record = parsed as JsonObject ?? throw new JsonException("The JSON text is not an object.");
         var leftOut = new List<string>();
-        return new(Read<T>(KeepReadable(record, typeof(T), null, "", leftOut)!.ToJsonString()), leftOut, stop);
+        var kept = (JsonObject)KeepReadable(record, typeof(T), null, "", leftOut)!;
+        return new(Read<T>(kept.ToJsonString()), kept.Select(field => field.Key).ToHashSet(), leftOut, stop);
     }
 
     /// <summary>

@@ -185,6 +185,41 @@ public sealed class SaveTests
             text, sessions, $"Its text stops making sense after {characters} characters, {(where is null ? "after the record's end" : $"in {where}")};");
     }
 
+    /// <summary>
+    /// A damaged record, cut short, with a stray character or with text after its end, which shows the progress of a
+    /// returning player or only a new player's values, with its first-launch flag lost, unreadable or read.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"_curDiamond":777,"numberOfPlayToShowRating":3,"favouritedSongIDs":[""", false)]
+    [InlineData("""{"_curDiamond":0,"sess""", false)]
+    [InlineData("""{"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[1,2]""", false)]
+    [InlineData("""{"_curDiamond":50,"shopItemOwned":[7],@""", false)]
+    [InlineData("""{"curSessionData":{"songID":2,"starCount":x""", false)]
+    [InlineData("""{"lastSongOrder":3,"_curDi""", false)]
+    [InlineData("""{"listSongPlayed":[2],"sessionCount":1x}""", false)]
+    [InlineData("""{"listSessionData":[{"songID":1,"starCount":3}],"listSongIDUnlo""", false)]
+    [InlineData("""{"recentlySongList":[4,3""", false)]
+    [InlineData("""{"_curDiamond":777,"bFirstTimeLaunchGame":"no","listSongPlayed":[1,@""", false)]
+    [InlineData("""{"_curDiamond":50,"bFirstTimeLaunchGame":false,"sessionCount":1x}""", false)]
+    [InlineData("""{"lastSongOrder":-1,"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[],"recentlySongList":[4""", true)]
+    [InlineData("""
+        {"lastSongOrder":-1,"_curDiamond":50,"favouritedSongIDs":[],"recentlySongList":[],"shopItemOwned":[],
+        "listSessionData":[],"curSessionData":{"songID":-1},"bFirstTimeLaunchGame":null,"listSongPlayed":[],"sessionCount":3x}
+        """, true)]
+    [InlineData("""{"_curDiamond":777,"listSessionData":[{"songID":1}],"bFirstTimeLaunchGame":true,"listSongPlayed":[1,@""", true)]
+    [InlineData("""{"_curDiamond":777,"favouritedSongIDs":[1],"bFirstTimeLaunchGame":true}}""", true)]
+    public void A_damaged_record_that_shows_progress_is_a_returning_players_unless_its_flag_was_read(string stored, bool isFirstLaunch)
+    {
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = stored } });
+        Assert.Contains(game.LogLines, line => line.Contains("\"Quorvex.damaged-1\""));
+        Assert.Equal(isFirstLaunch, game.Saved.bFirstTimeLaunchGame);
+
+        game.RunThroughStartUp();
+        game.RunUntilHidden<UILoading>();
+
+        Assert.Equal(isFirstLaunch ? SceneName.MainGame : SceneName.MainMenu, Scene.Name);
+    }
+
     [Fact]
     public void A_song_keeps_the_best_of_its_plays()
     {

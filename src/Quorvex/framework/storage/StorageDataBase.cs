@@ -52,7 +52,8 @@ public abstract class StorageDataBase<T>
     /// Puts right, after a damaged text was read value by value, a value that was lost with the damage but that the values
     /// kept still tell.
     /// </summary>
-    protected virtual void MendKeptInPart()
+    /// <param name="kept">The names of the fields whose values were read; the others have their defaults.</param>
+    protected virtual void MendKeptInPart(IReadOnlySet<string> kept)
     {
     }
 
@@ -79,7 +80,7 @@ public abstract class StorageDataBase<T>
         try
         {
             kept = Json.ReadFieldByField<T>(text);
-            kept.Record.MendKeptInPart();
+            kept.Record.MendKeptInPart(kept.Fields);
         }
         catch (System.Text.Json.JsonException)
         {
