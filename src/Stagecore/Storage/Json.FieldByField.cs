@@ -14,18 +14,18 @@ public static partial class Json
     /// Reads a record value by value. A value that does not fit its field, or lies outside the field's
     /// <see cref="RangeAttribute"/>, leaves the field's default; a range on a list holds for each of its items, and an
     /// item that cannot be read is left out. Records and lists within are read the same way. A text that
-    /// <see cref="Read{T}"/> takes whole gives the same record here, with nothing left out. A text cut short gives the values
-    /// that are whole before the cut, and the fields after it keep their defaults.
+    /// <see cref="Read{T}"/> takes whole gives the same record here, with nothing left out. A text that stops being a record
+    /// part-way, by being cut short or by holding something that JSON cannot have there, gives the values that are whole
+    /// before that point, and the fields after it keep their defaults; one that goes on after the record's end gives all
+    /// of them.
     /// </summary>
-    /// <param name="leftOut">Receives where each value was that is left out, such as "listSessionData[2].starCount".</param>
-    /// <param name="cut">Where the text runs out, when it is cut short; else null.</param>
-    /// <exception cref="JsonException">The text is not a JSON object, whole or cut short, or holds no whole value of one.</exception>
-    public static T ReadFieldByField<T>(string text, List<string> leftOut, out JsonCut? cut)
+    /// <exception cref="JsonException">The text does not begin a JSON object, or holds no whole value of one.</exception>
+    public static KeptInPart<T> ReadFieldByField<T>(string text)
         where T : class
     {
         text = text.TrimStart('\uFEFF');
         JsonNode? parsed;
-        cut = null;
+        JsonBreak? stop = null;
         try
         {
             try
@@ -34,7 +34,7 @@ public static partial class Json
             }
             catch (JsonException unreadable)
             {
-                parsed = ReadUpToCut(text, out cut) ?? throw new JsonException(unreadable.Message, unreadable);
+                parsed = ReadUpToBreak(text, out stop) ?? throw new JsonException(unreadable.Message, unreadable);
             }
         }
         catch (Exception exception) when (exception is InvalidOperationException or ArgumentException)
@@ -43,7 +43,9 @@ public static partial class Json
         }
 
         var record = parsed as JsonObject ?? throw new JsonException("The JSON text is not an object.");
-        return Read<T>(KeepReadable(record, typeof(T), null, "", leftOut)!.ToJsonString());
+        var leftOut = new List<string>();
+        var kept = (JsonObject)KeepReadable(record, typeof(T), null, "", leftOut)!;
+        return new(Read<T>(kept.ToJsonString()), kept.Select(field => field.Key).ToHashSet(), leftOut, stop);
     }
 
     /// <summary>

@@ -81,8 +81,9 @@ public sealed class SaveTests
     public void A_record_that_cannot_be_read_is_set_aside_and_the_last_good_copy_takes_its_place(
         string? stored, string? backedUp, int diamonds)
     {
-        // The same record with one number changed; a null first file is damaged as a whole.
-        static string Record(string sessions) => $$"""{"_curDiamond":777,"bFirstTimeLaunchGame":false,"sessionCount":{{sessions}}}""";
+        // The same record with its first number changed, so that a text that is not JSON there holds nothing whole; a null first
+        // file is damaged as a whole.
+        static string Record(string sessions) => $$"""{"sessionCount":{{sessions}},"_curDiamond":777,"bFirstTimeLaunchGame":false}""";
         static byte[] Saved(string? sessions) =>
             ((TestFile)(sessions is null ? """{"Quorvex":"{\"_curDi""" : Json.Write(new JsonObject { ["Quorvex"] = Record(sessions) }))).Bytes;
         var files = new Dictionary<string, byte[]> { ["preferences.json"] = Saved(stored) };
@@ -154,45 +155,69 @@ public sealed class SaveTests
     public void A_record_cut_short_keeps_the_progress_before_the_cut(string from, string upTo, int sessions, string where)
     {
         var whole = ReturningRecord();
-        var end = whole.IndexOf(upTo, whole.IndexOf(from, StringComparison.Ordinal), StringComparison.Ordinal) + upTo.Length;
-        var cut = whole[..end];
-        var saved = ((TestFile)Json.Write(new JsonObject { ["Quorvex"] = cut })).Bytes;
-        using var game = TestGame.Launch(new() { HomeFiles = { ["preferences.json"] = saved, ["preferences.json.bak"] = saved } });
+        var cut = whole[..(whole.IndexOf(upTo, whole.IndexOf(from, StringComparison.Ordinal), StringComparison.Ordinal) + upTo.Length)];
 
-        void AssertKept(UserData user)
-        {
-            Assert.Equal((777, 1L, 7L), (user.curDiamond, user.currentWeapon, user.currentMC));
-            Assert.Equal([0L, 1L, 6L, 7L], user.shopItemOwned);
-            Assert.Equal(Enumerable.Range(1, sessions).Select(song => (long)song), user.listSessionData.Select(best => best.songID));
-        }
+        AssertProgressKept(cut, sessions, $"Its text ends after {cut.Length} characters, in {where};");
+    }
 
-        AssertKept(game.User);
-        Assert.Equal(sessions == 4 ? [3L, 5L, 8L] : [], game.User.listSongIDUnlocked);
-        Assert.Contains(game.LogLines, line =>
-            line.Contains("\"Quorvex.damaged-1\"") && line.Contains($"Its text ends after {cut.Length} characters, in {where};"));
-        Assert.Equal(cut, Preferences.GetString("Quorvex.damaged-1"));
+    /// <summary>
+    /// The same record with the first <paramref name="written"/> after <paramref name="from"/> made <paramref name="damaged"/>,
+    /// in both files: a stray character after a result's score, a missing comma between two results or two values, a lost
+    /// quote, a stray brace after the end. The text stops making sense after the first <paramref name="sense"/> after
+    /// <paramref name="from"/>, in <paramref name="where"/>, or after the record's end.
+    /// </summary>
+    [Theory]
+    [InlineData("{\"songID\":3", "\"iBestScore\":1800", "\"iBestScore\":1800x", "\"iBestScore\":", 2, "listSessionData[2].iBestScore")]
+    [InlineData("{\"songID\":2", "},{", "}{", "\"starCountHard\":0}", 2, "listSessionData[2]")]
+    [InlineData("\"language\"", "\"Français\"", "\"Français", "\"language\":", 0, "language")]
+    [InlineData("\"listSongPlayed\"", "],", "]", "[1,2,3,4]", 4, "the record between two values")]
+    [InlineData("\"claimFreeMusic_available\"", "false}", "false}}", "false}", 4, null)]
+    public void A_record_damaged_anywhere_keeps_the_progress_before_the_damage(
+        string from, string written, string damaged, string sense, int sessions, string? where)
+    {
+        var whole = ReturningRecord();
+        var start = whole.IndexOf(from, StringComparison.Ordinal);
+        var at = whole.IndexOf(written, start, StringComparison.Ordinal);
+        var text = whole[..at] + damaged + whole[(at + written.Length)..];
+        var characters = text.IndexOf(sense, start, StringComparison.Ordinal) + sense.Length;
 
-        // What was kept takes the cut text's place in both files, so the next launch finds a whole record.
+        AssertProgressKept(
+            text, sessions, $"Its text stops making sense after {characters} characters, {(where is null ? "after the record's end" : $"in {where}")};");
+    }
+
+    /// <summary>
+    /// A damaged record, cut short, with a stray character or with text after its end, which shows the progress of a
+    /// returning player or only a new player's values, with its first-launch flag lost, unreadable or read.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"_curDiamond":777,"numberOfPlayToShowRating":3,"favouritedSongIDs":[""", false)]
+    [InlineData("""{"_curDiamond":0,"sess""", false)]
+    [InlineData("""{"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[1,2]""", false)]
+    [InlineData("""{"_curDiamond":50,"shopItemOwned":[7],@""", false)]
+    [InlineData("""{"curSessionData":{"songID":2,"starCount":x""", false)]
+    [InlineData("""{"lastSongOrder":3,"_curDi""", false)]
+    [InlineData("""{"listSongPlayed":[2],"sessionCount":1x}""", false)]
+    [InlineData("""{"listSessionData":[{"songID":1,"starCount":3}],"listSongIDUnlo""", false)]
+    [InlineData("""{"recentlySongList":[4,3""", false)]
+    [InlineData("""{"_curDiamond":777,"bFirstTimeLaunchGame":"no","listSongPlayed":[1,@""", false)]
+    [InlineData("""{"_curDiamond":50,"bFirstTimeLaunchGame":false,"sessionCount":1x}""", false)]
+    [InlineData("""{"lastSongOrder":-1,"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[],"recentlySongList":[4""", true)]
+    [InlineData("""
+        {"lastSongOrder":-1,"_curDiamond":50,"favouritedSongIDs":[],"recentlySongList":[],"shopItemOwned":[],
+        "listSessionData":[],"curSessionData":{"songID":-1},"bFirstTimeLaunchGame":null,"listSongPlayed":[],"sessionCount":3x}
+        """, true)]
+    [InlineData("""{"_curDiamond":777,"listSessionData":[{"songID":1}],"bFirstTimeLaunchGame":true,"listSongPlayed":[1,@""", true)]
+    [InlineData("""{"_curDiamond":777,"favouritedSongIDs":[1],"bFirstTimeLaunchGame":true}}""", true)]
+    public void A_damaged_record_that_shows_progress_is_a_returning_players_unless_its_flag_was_read(string stored, bool isFirstLaunch)
+    {
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = stored } });
+        Assert.Contains(game.LogLines, line => line.Contains("\"Quorvex.damaged-1\""));
+        Assert.Equal(isFirstLaunch, game.Saved.bFirstTimeLaunchGame);
+
         game.RunThroughStartUp();
-        Assert.True(Preferences.Save());
-        foreach (var file in new[] { "preferences.json", "preferences.json.bak" })
-        {
-            var stored = JsonNode.Parse(File.ReadAllText(game.Home[file]))!;
-            AssertKept(UserData.FromJSonString((string)stored["Quorvex"]!));
-            Assert.Equal(cut, (string?)stored["Quorvex.damaged-1"]);
-        }
-
-        // The player has played before, so the first launch's song is not theirs again.
-        game.RunUntilHidden<UILoading>();
-        Assert.Equal(SceneName.MainMenu, Scene.Name);
-
-        game.Restart(killed: true);
-        game.RunThroughStartUp();
         game.RunUntilHidden<UILoading>();
 
-        Assert.Equal(SceneName.MainMenu, Scene.Name);
-        AssertKept(game.User);
-        Assert.False(Preferences.HasKey("Quorvex.damaged-2"));
+        Assert.Equal(isFirstLaunch ? SceneName.MainGame : SceneName.MainMenu, Scene.Name);
     }
 
     [Fact]
@@ -231,6 +256,51 @@ public sealed class SaveTests
             (user.recentlySongList.Count, user.recentlySongList[0], user.recentlySongList[1], user.recentlySongList[^1]));
         Assert.Equal((2, 0, 0), (user.GetShopItemWatched(2), user.GetShopItemWatched(3), user.GetShopItemWatched(-1)));
         Assert.Equal([0, 0, 2, 0], user.shopAdWatched);
+    }
+
+    /// <summary>
+    /// Launches the game with <paramref name="damaged"/> as the record in both files, and sees that it keeps the progress of
+    /// <see cref="ReturningRecord"/> before the damage, with results for the first <paramref name="sessions"/> songs, tells
+    /// where in the log, stores what it kept in place of the damaged text and opens on the menu, at this launch and the next.
+    /// </summary>
+    private static void AssertProgressKept(string damaged, int sessions, string told)
+    {
+        var saved = ((TestFile)Json.Write(new JsonObject { ["Quorvex"] = damaged })).Bytes;
+        using var game = TestGame.Launch(new() { HomeFiles = { ["preferences.json"] = saved, ["preferences.json.bak"] = saved } });
+
+        void AssertKept(UserData user)
+        {
+            Assert.Equal((777, 1L, 7L), (user.curDiamond, user.currentWeapon, user.currentMC));
+            Assert.Equal([0L, 1L, 6L, 7L], user.shopItemOwned);
+            Assert.Equal(Enumerable.Range(1, sessions).Select(song => (long)song), user.listSessionData.Select(best => best.songID));
+        }
+
+        AssertKept(game.User);
+        Assert.Equal(sessions == 4 ? [3L, 5L, 8L] : [], game.User.listSongIDUnlocked);
+        Assert.Contains(game.LogLines, line => line.Contains("\"Quorvex.damaged-1\"") && line.Contains(told));
+        Assert.Equal(damaged, Preferences.GetString("Quorvex.damaged-1"));
+
+        // What was kept takes the damaged text's place in both files, so the next launch finds a whole record.
+        game.RunThroughStartUp();
+        Assert.True(Preferences.Save());
+        foreach (var file in new[] { "preferences.json", "preferences.json.bak" })
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(game.Home[file]))!;
+            AssertKept(UserData.FromJSonString((string)stored["Quorvex"]!));
+            Assert.Equal(damaged, (string?)stored["Quorvex.damaged-1"]);
+        }
+
+        // The player has played before, so the first launch's song is not theirs again.
+        game.RunUntilHidden<UILoading>();
+        Assert.Equal(SceneName.MainMenu, Scene.Name);
+
+        game.Restart(killed: true);
+        game.RunThroughStartUp();
+        game.RunUntilHidden<UILoading>();
+
+        Assert.Equal(SceneName.MainMenu, Scene.Name);
+        AssertKept(game.User);
+        Assert.False(Preferences.HasKey("Quorvex.damaged-2"));
     }
 
     /// <summary>Written as the game writes it: 777 diamonds, four items, four songs' results, three unlocks, four songs played.</summary>

@@ -8,6 +8,8 @@ public abstract class StorageDataBase<T>
 {
     public const string saveName = "StorageData";
 
+    private const string BeforeKept = "the whole values before that point are kept, and the fields after it keep their defaults.";
+
     /// <exception cref="System.Text.Json.JsonException">The text is not such a record.</exception>
     public static T FromJSonString(string json) => Json.Read<T>(json);
 
@@ -50,7 +52,8 @@ public abstract class StorageDataBase<T>
     /// Puts right, after a damaged text was read value by value, a value that was lost with the damage but that the values
     /// kept still tell.
     /// </summary>
-    protected virtual void MendKeptInPart()
+    /// <param name="kept">The names of the fields whose values were read; the others have their defaults.</param>
+    protected virtual void MendKeptInPart(IReadOnlySet<string> kept)
     {
     }
 
@@ -73,29 +76,31 @@ public abstract class StorageDataBase<T>
             return (whole, true);
         }
 
-        var leftOut = new List<string>();
-        T? record;
-        JsonCut? cut = null;
+        KeptInPart<T>? kept;
         try
         {
-            record = Json.ReadFieldByField<T>(text, leftOut, out cut);
-            record.MendKeptInPart();
+            kept = Json.ReadFieldByField<T>(text);
+            kept.Record.MendKeptInPart(kept.Fields);
         }
         catch (System.Text.Json.JsonException)
         {
-            (record, cut) = (null, null);
+            kept = null;
         }
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
         Preferences.Copy(name, aside);
-        var damage = leftOut.Count == 0 ? "" : $" Values that cannot be read or lie out of range: {string.Join(", ", leftOut)}.";
-        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{Told(cut)}{damage}", Notices.DamagedSave);
-        return (record, false);
+        var damage = kept is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read or lie out of range: {string.Join(", ", kept.LeftOut)}.";
+        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{Told(kept?.Break)}{damage}", Notices.DamagedSave);
+        return (kept?.Record, false);
     }
 
-    /// <summary>Where a record kept in part runs out, told so that the place can be found in the text set aside.</summary>
-    private static string Told(JsonCut? cut) =>
-        cut is null ? ""
-        : $" Its text ends after {cut.Character} characters, in {(cut.Where.Length == 0 ? "the record between two values" : cut.Where)}; "
-            + "the whole values before that point are kept, and the fields after it keep their defaults.";
+    /// <summary>Where a record kept in part stops being one, told so that the place can be found in the text set aside.</summary>
+    private static string Told(JsonBreak? stop) => stop is null ? "" : stop.How switch
+    {
+        JsonBreak.Kind.CutShort => $" Its text ends after {stop.Character} characters, in {Within(stop)}; {BeforeKept}",
+        JsonBreak.Kind.NotJson => $" Its text stops making sense after {stop.Character} characters, in {Within(stop)}; {BeforeKept}",
+        _ => $" Its text stops making sense after {stop.Character} characters, after the record's end; every value of the record is kept.",
+    };
+
+    private static string Within(JsonBreak stop) => stop.Where.Length == 0 ? "the record between two values" : stop.Where;
 }

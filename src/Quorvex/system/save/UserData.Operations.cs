@@ -30,11 +30,17 @@ public sealed partial class UserData : IJsonOnDeserialized
     public void SaveIdOfSongPlayed(long _id) => AddOnce(listSongPlayed, _id);
 
     /// <summary>
-    /// The first launch clears its flag before its song begins, so a record that holds a song's result or a song played
-    /// lately has launched before, even when the flag was lost with the end of a text cut short, which it follows.
+    /// The first launch clears its flag before its song begins, and the flag is written after the results, so damage among
+    /// them or before them loses it. Without it, a record that shows any progress, which only playing gives, has launched
+    /// before. A flag that was read stands as it was.
     /// </summary>
-    protected override void MendKeptInPart() =>
-        bFirstTimeLaunchGame &= listSessionData.Count == 0 && recentlySongList.Count == 0;
+    protected override void MendKeptInPart(IReadOnlySet<string> kept)
+    {
+        if (!kept.Contains(nameof(bFirstTimeLaunchGame)))
+        {
+            bFirstTimeLaunchGame &= !ShowsProgress(new UserData());
+        }
+    }
 
     public void AddSongIDToRecently(long songID)
     {
@@ -92,6 +98,20 @@ public sealed partial class UserData : IJsonOnDeserialized
     }
 
     void IJsonOnDeserialized.OnDeserialized() => listSessionData.RemoveAll(entry => entry is null);
+
+    /// <summary>Whether the record holds a value of what playing changes that <paramref name="newPlayer"/>'s does not.</summary>
+    private bool ShowsProgress(UserData newPlayer) =>
+        Progress().Zip(newPlayer.Progress()).Any(pair => pair.First.Except(pair.Second).Any());
+
+    /// <summary>
+    /// What playing changes: diamonds, favourites, items owned, the last song played and its place in the list, songs played,
+    /// results and recent songs.
+    /// </summary>
+    private IEnumerable<long>[] Progress() =>
+    [
+        [curDiamond], favouritedSongIDs, shopItemOwned, [curSessionData.songID], [lastSongOrder], listSongPlayed,
+        listSessionData.Select(best => best.songID), recentlySongList,
+    ];
 
     private static void AddOnce(List<long> ids, long id)
     {

@@ -1,0 +1,118 @@
+using System.ComponentModel.DataAnnotations;
+using System.Text.Json;
+using Stagecore.Storage;
+
+namespace Stagecore.Tests.Storage;
+
+/// <summary>A record whose text stops being one before its end, as a disk or a hand may leave it, read value by value.</summary>
+public sealed class BrokenRecordTests
+{
+    // A letter of two bytes in UTF-8, so that a length counted in bytes would not be the length of the text.
+    private const string Whole =
+        """{"diamonds":777,"name":"Zoë","owned":[1,2],"results":[{"song":1,"stars":3},{"song":2,"stars":2}],"current":{"song":2,"stars":1},"returning":true}""";
+
+    /// <summary>The text up to and with the first <paramref name="upTo"/>, and what is kept of it, shown as by <see cref="Shown"/>.</summary>
+    [Theory]
+    [InlineData("\"name\":\"Zo", "777  [] [] -1:0 False", "name")]
+    [InlineData("\"owned\":[1,2", "777 Zoë [1] [] -1:0 False", "owned[1]")]
+    [InlineData("\"owned\":", "777 Zoë [] [] -1:0 False", "owned")]
+    [InlineData("{\"song\":2,\"st", "777 Zoë [1,2] [1:3] -1:0 False", "results[1]")]
+    [InlineData("{\"song\":1,\"stars\":3},", "777 Zoë [1,2] [1:3] -1:0 False", "results[1]")]
+    [InlineData("\"current\":{\"song\":2,\"stars\":1", "777 Zoë [1,2] [1:3,2:2] 2:0 False", "current.stars")]
+    [InlineData("\"current\":{\"song\":2,\"stars\":1},", "777 Zoë [1,2] [1:3,2:2] 2:1 False", "")]
+    [InlineData("\"returning\":true", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "")]
+    public void A_record_cut_short_keeps_each_value_that_is_whole_before_the_cut(string upTo, string kept, string where)
+    {
+        var text = Whole[..(Whole.IndexOf(upTo, StringComparison.Ordinal) + upTo.Length)];
+
+        var read = Json.ReadFieldByField<Player>(text);
+
+        Assert.Equal(kept, Shown(read.Record));
+        Assert.Equal(new JsonBreak(text.Length, where, JsonBreak.Kind.CutShort), read.Break);
+        Assert.Empty(read.LeftOut);
+    }
+
+    /// <summary>
+    /// The whole text with its first <paramref name="written"/> made <paramref name="damaged"/>: a stray character, a missing
+    /// comma or quote, something after the end. The text stops being a record after <paramref name="sense"/>, and what is
+    /// kept is shown as by <see cref="Shown"/>.
+    /// </summary>
+    [Theory]
+    [InlineData("\"stars\":2}", "\"stars\":2x}", "777 Zoë [1,2] [1:3] -1:0 False", "{\"song\":2,\"stars\":", "results[1].stars")]
+    [InlineData("[1,2],", "[1,2],x", "777 Zoë [1,2] [] -1:0 False", "\"owned\":[1,2]", "")]
+    [InlineData("[1,2]", "[1,@,2]", "777 Zoë [1] [] -1:0 False", "\"owned\":[1", "owned[1]")]
+    [InlineData("[1,2],", "[1,2]", "777 Zoë [1,2] [] -1:0 False", "\"owned\":[1,2]", "")]
+    [InlineData("},{", "}{", "777 Zoë [1,2] [1:3] -1:0 False", "{\"song\":1,\"stars\":3}", "results[1]")]
+    [InlineData("{\"song\":2,\"stars\":1}", "{\"song\":2\"stars\":1}", "777 Zoë [1,2] [1:3,2:2] -1:0 False", "\"current\":{\"song\":", "current.song")]
+    [InlineData("\"stars\":1}", "\"stars:1}", "777 Zoë [1,2] [1:3,2:2] 2:0 False", "\"current\":{\"song\":2", "current")]
+    [InlineData("\"owned\"", "owned\"", "777 Zoë [] [] -1:0 False", "\"name\":\"Zoë\"", "")]
+    [InlineData("\"Zoë\"", "\"Zoë", "777  [] [] -1:0 False", "\"name\":", "name")]
+    [InlineData("\"Zoë\"", "\"Zoë\"x", "777  [] [] -1:0 False", "\"name\":", "name")]
+    [InlineData("\"Zoë\"", "\"Zoë\" x", "777 Zoë [] [] -1:0 False", "\"name\":\"Zoë\"", "")]
+    [InlineData("true}", "true}}", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null)]
+    [InlineData("true}", "true} \n x", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null)]
+    public void A_damaged_record_keeps_each_value_that_is_whole_before_the_damage(
+        string written, string damaged, string kept, string sense, string? where)
+    {
+        var at = Whole.IndexOf(written, StringComparison.Ordinal);
+        var text = Whole[..at] + damaged + Whole[(at + written.Length)..];
+
+        var read = Json.ReadFieldByField<Player>(text);
+
+        Assert.Equal(kept, Shown(read.Record));
+        var how = where is null ? JsonBreak.Kind.AfterEnd : JsonBreak.Kind.NotJson;
+        Assert.Equal(new JsonBreak(text.IndexOf(sense, StringComparison.Ordinal) + sense.Length, where ?? "", how), read.Break);
+        Assert.Empty(read.LeftOut);
+    }
+
+    [Fact]
+    public void What_a_cut_leaves_is_still_held_to_the_ranges()
+    {
+        var read = Json.ReadFieldByField<Player>(
+            """{"diamonds":-5,"results":[{"song":1,"stars":9},{"song":2,"stars":2},{"so""");
+
+        Assert.Equal("50  [] [1:0,2:2] -1:0 False", Shown(read.Record));
+        Assert.Equal(["diamonds", "results[0].stars"], read.LeftOut);
+        Assert.Equal("results[2]", read.Break?.Where);
+    }
+
+    /// <summary>Nothing whole before the cut or the damage, or no object that it could be in.</summary>
+    [Theory]
+    [InlineData("""{"diamonds":77""")]
+    [InlineData("""{"owned":[1""")]
+    [InlineData("""{"results":[{"song":1,""")]
+    [InlineData("{")]
+    [InlineData("""[{"diamonds":1}""")]
+    [InlineData("damaged")]
+    [InlineData("""x{"diamonds":777}""")]
+    [InlineData("""{"diamonds":777x,"owned":[1,2]}""")]
+    [InlineData("""{"diamonds":777"owned":[1,2]}""")]
+    [InlineData("""{"owned":[@,2],"diamonds":777}""")]
+    [InlineData("""{"name":"Zoë"x,"diamonds":777}""")]
+    [InlineData("""{}}""")]
+    public void A_text_that_holds_no_whole_value_of_a_record_is_refused(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.ReadFieldByField<Player>(text));
+
+    private static string Shown(Player player) =>
+        $"{player.diamonds} {player.name} [{string.Join(",", player.owned)}] "
+        + $"[{string.Join(",", player.results.Select(result => $"{result.song}:{result.stars}"))}] "
+        + $"{player.current.song}:{player.current.stars} {player.returning}";
+
+    private sealed class Player
+    {
+        [Range(0, int.MaxValue)]
+        public int diamonds = 50;
+        public string name = "";
+        public List<long> owned = [];
+        public List<Result> results = [];
+        public Result current = new();
+        public bool returning = false;
+    }
+
+    private sealed class Result
+    {
+        public long song = -1;
+        [Range(0, 3)]
+        public int stars = 0;
+    }
+}
