@@ -1,4 +1,5 @@
 using System.Globalization;
+using Stagecore.Net;
 using Stagecore.Storage;
 
 namespace Stagecore.Desktop;
@@ -28,7 +29,7 @@ internal sealed class LogFile : IDisposable
         {
             if (!Log.Enabled)
             {
-                Write(new LogEntry($"{fault.GetType().Name}: {fault.Message}", fault.StackTrace ?? "", LogType.Exception));
+                Write(new LogEntry(Addresses.WithoutSecrets($"{fault.GetType().Name}: {fault.Message}"), fault.StackTrace ?? "", LogType.Exception));
             }
         };
     }

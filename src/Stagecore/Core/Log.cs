@@ -1,6 +1,11 @@
+using Stagecore.Net;
+
 namespace Stagecore;
 
-/// <summary>The log stream. Any thread may write; listeners are called on the writer's thread.</summary>
+/// <summary>
+/// The log stream. Any thread may write; listeners are called on the writer's thread. An address in an entry is named
+/// without its sign-in part and its query, so that no password or key reaches a file, a terminal or the console.
+/// </summary>
 public static class Log
 {
     public static event Action<LogEntry> Received
@@ -38,6 +43,7 @@ public static class Log
             Notices.Post(notice);
         }
 
+        text = Addresses.WithoutSecrets(text);
         Shared.Received?.Invoke(new LogEntry(text, "", LogType.Error));
         Shared.Alerted?.Invoke(text);
     }
@@ -46,7 +52,7 @@ public static class Log
     {
         if (Runtime.Exists && Shared is { Enabled: true } log)
         {
-            log.Received?.Invoke(new LogEntry(text, stackTrace, type));
+            log.Received?.Invoke(new LogEntry(Addresses.WithoutSecrets(text), stackTrace, type));
         }
     }
 

@@ -1,10 +1,11 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using Stagecore.Storage;
 
 namespace Stagecore.Net;
 
 /// <summary>The kinds of address that a request understands: web, file, package, and a plain path.</summary>
-public static class Addresses
+public static partial class Addresses
 {
     private const string FileScheme = "file://";
     private const string PackageScheme = "jar:";
@@ -16,6 +17,26 @@ public static class Addresses
     /// <summary>Whether the text is a whole http or https address, the only kind that a server may hand us.</summary>
     public static bool IsWeb([NotNullWhen(true)] string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+
+    /// <summary>
+    /// The text with each address in it named by its scheme, host and path alone: a sign-in part, a query or a fragment may
+    /// carry a password, a key or a token.
+    /// </summary>
+    public static string WithoutSecrets(string text) =>
+        text.Contains("://", StringComparison.Ordinal) ? AnAddress().Replace(text, address => Shown(address.Value)) : text;
+
+    private static string Shown(string address)
+    {
+        var start = address.IndexOf("://", StringComparison.Ordinal) + 3;
+        var rest = address[start..];
+        rest = rest.IndexOfAny(['?', '#']) is >= 0 and var query ? rest[..query] : rest;
+        var host = rest.IndexOf('/') is >= 0 and var path ? rest[..path] : rest;
+        return address[..start] + (host.LastIndexOf('@') is >= 0 and var signIn ? rest[(signIn + 1)..] : rest);
+    }
+
+    // Punctuation that ends an address ends the sentence around it.
+    [GeneratedRegex("""[A-Za-z][A-Za-z0-9+.-]*://[^\s"'<>]*[^\s"'<>.,;:!?)\]]""")]
+    private static partial Regex AnAddress();
 
     /// <summary>
     /// The file behind any other address. What follows "file://" is a path as it stands, so '#' and '%' are ordinary

@@ -215,6 +215,20 @@ public sealed class TableUpdateTests : IDisposable
     }
 
     [Fact]
+    public void The_log_names_a_content_tool_address_without_its_password_or_key()
+    {
+        var address = server.On("/draft.csv", Reply.Ok(TableOf(Newer)) with { AnnouncedLength = 27_600_000 });
+        using var game = LaunchWithContentTool(address.Replace("http://", "http://reader:PASSWORD@") + "?key=KEY");
+        game.Host.FrameTime = 0.25;
+
+        game.RunUntil(() => game.LogLines.Any(line => line.Contains("could not be downloaded", StringComparison.Ordinal)), limit: 60);
+
+        Assert.Contains($"The content tool's table from {address} could not be downloaded", string.Join("\n", game.LogLines));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("PASSWORD", StringComparison.Ordinal) || line.Contains("KEY", StringComparison.Ordinal));
+        Assert.Contains("/draft.csv", server.Paths);
+    }
+
+    [Fact]
     public void A_content_tool_without_an_address_as_for_a_drive_folder_says_nothing_of_a_table()
     {
         using var game = LaunchWithContentTool("");
