@@ -16,17 +16,19 @@ internal sealed class SlowSong : IDisposable
     private readonly ContentService? service;
     private double askedAt = double.NaN;
 
-    /// <param name="stalledAnswers">How many of the first requests get no answer at all.</param>
-    public SlowSong(bool isContentService, double answerAfter, (double, int)[] stretches, int stalledAnswers = 0)
+    /// <param name="stallFor">
+    /// Seconds on the game's clock from the first request for the music in which a request gets no answer at all. It is the
+    /// clock that tells, not a count, since a busy machine may let a try end before the server has read it.
+    /// </param>
+    public SlowSong(bool isContentService, double answerAfter, (double, int)[] stretches, double stallFor = 0)
     {
         service = isContentService ? new ContentService() : null;
         Server = service?.Server ?? new LoopbackServer();
         Link = new SlowLink(() => Game!.Host.Seconds, answerAfter, stretches);
-        var asked = 0;
         Func<ReceivedRequest, Reply> reply = _ =>
         {
             askedAt = double.IsNaN(askedAt) ? Game!.Host.Seconds : askedAt;
-            return Interlocked.Increment(ref asked) <= stalledAnswers ? Reply.Stall : Reply.Ok(Music) with { Link = Link };
+            return SecondsSinceAsked < stallFor ? Reply.Stall : Reply.Ok(Music) with { Link = Link };
         };
         var setup = new TestSetup();
         var song = TestGame.TestSong;

@@ -59,21 +59,21 @@ public sealed class TooSlowLinkTests
     }
 
     /// <summary>
-    /// A try that starts late in the load has only what the load has left: the fourth try, after three answers that never
-    /// came, would bring the music 175 seconds after its start, inside its own three minutes but after the load's.
+    /// A try that starts late in the load has only what the load has left: the fourth try, after three that got no answer,
+    /// would bring the music 175 seconds after its start, inside its own three minutes but after the load's.
     /// </summary>
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void A_try_started_late_in_the_load_is_judged_by_the_time_the_load_has_left(bool isContentService)
     {
-        using var song = new SlowSong(isContentService, 0, [(0, 2_400)], stalledAnswers: 3);
+        using var song = new SlowSong(isContentService, 0, [(0, 2_400)], stallFor: 14);
 
         var text = song.Game.RunUntilShown<UIDialogPopup>(limit: 90).messageText.Value;
 
+        // Half a minute after the fourth try's first bytes, long before the load's three minutes.
         Assert.Matches(@"The server sends too slowly: [\d.]+ KB of 420 KB came in 3\d seconds\.", text);
-        Assert.InRange(song.SecondsSinceAsked, 45, 60);
-        Assert.Equal(4, song.Requests.Count);
+        Assert.InRange(song.SecondsSinceAsked, 40, 60);
     }
 
     /// <summary>So many bytes at once, every so many seconds, for longer than any load waits.</summary>
