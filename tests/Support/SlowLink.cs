@@ -18,6 +18,10 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
     private Answer? newest;
     private (Answer? Answer, long Received, long Sent) since;
 
+    /// <summary>Stretches that bring so many bytes at once, every so many seconds, for longer than any request waits.</summary>
+    public static (double Seconds, int BytesPerSecond)[] Bursts(int bytes, double every) =>
+        [.. Enumerable.Range(0, 100).SelectMany(_ => new (double, int)[] { (0.25, bytes * 4), (every - 0.25, 0) })];
+
     /// <summary>How many bytes the link has carried so many seconds after it began to send the body.</summary>
     public long BytesBy(double seconds)
     {

@@ -21,7 +21,7 @@ public sealed class TooSlowLinkTests
             {
                 // 420 KB at 1.5 KB/s takes 280 seconds, more than the load's three minutes.
                 [(0, 1_500)],
-                Bursts(600, 4),
+                SlowLink.Bursts(600, 4),
 
                 // The first 100 KB speak for the link until the rest has shown what it is.
                 [(1, 100_000), (0, 1_000)],
@@ -75,8 +75,4 @@ public sealed class TooSlowLinkTests
         Assert.Matches(@"The server sends too slowly: [\d.]+ KB of 420 KB came in 3\d seconds\.", text);
         Assert.InRange(song.SecondsSinceAsked, 40, 60);
     }
-
-    /// <summary>So many bytes at once, every so many seconds, for longer than any load waits.</summary>
-    private static (double, int)[] Bursts(int bytes, double every) =>
-        [.. Enumerable.Range(0, 100).SelectMany(_ => new (double, int)[] { (0.25, bytes * 4), (every - 0.25, 0) })];
 }

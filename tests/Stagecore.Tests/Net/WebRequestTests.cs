@@ -136,7 +136,7 @@ public sealed class WebRequestTests : IDisposable
         { "fast, with a dip of nearly half a minute", 0, [(21, 100_000), (25, 5_000), (0, 100_000)], 0, Whole, 65.75 },
         { "fast, with a pause of nearly half a minute", 0, [(21, 100_000), (28, 0), (0, 100_000)], 0, Whole, 70 },
         { "steady, but too slow for the time it has", 0, [(0, 15_000)], 0, TooSlow, 30 },
-        { "600 bytes every four seconds", 0, Bursts(600, 4), 0, TooSlow, 30 },
+        { "600 bytes every four seconds", 0, SlowLink.Bursts(600, 4), 0, TooSlow, 30 },
         { "sent late in the load it serves", 0, [(0, 35_000)], 60, TooSlow, 30 },
 
         // The rate since the first bytes speaks for the first megabyte until the rest has shown what it is.
@@ -178,10 +178,6 @@ public sealed class WebRequestTests : IDisposable
             Assert.Matches(@"^The server sends too slowly: [\d.]+ (bytes|KB|MB) of 4\.2 MB came in \d+ seconds\.$", request.Error);
         }
     }
-
-    /// <summary>So many bytes at once, every so many seconds, for longer than any request waits.</summary>
-    private static (double, int)[] Bursts(int bytes, double every) =>
-        [.. Enumerable.Range(0, 100).SelectMany(_ => new (double, int)[] { (0.25, bytes * 4), (every - 0.25, 0) })];
 
     [Fact]
     public async Task A_connection_left_idle_after_its_answer_is_closed_within_seconds()
