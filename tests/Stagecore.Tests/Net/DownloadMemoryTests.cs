@@ -1,3 +1,4 @@
+using System.Runtime;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -10,6 +11,9 @@ public sealed class DownloadMemoryTests : IDisposable
 {
     private const long HeldAtMost = 8 * SizeLimits.Mebibyte;
 
+    /// <summary>What the process may allocate, on the small and on the large heap each, while it is kept from collecting.</summary>
+    private const long AllocatedWithoutCollecting = 128 * SizeLimits.Mebibyte;
+
     private readonly TestHost test = new();
     private readonly LoopbackServer server = new();
 
@@ -17,6 +21,10 @@ public sealed class DownloadMemoryTests : IDisposable
     {
         test.Dispose();
         server.Dispose();
+        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
     }
 
     [Fact]
@@ -79,14 +87,16 @@ public sealed class DownloadMemoryTests : IDisposable
     {
         var page = WebRequest.Get(server.On("/missing", new Reply(404, new byte[40 * SizeLimits.Mebibyte])));
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        var collections = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
+        // The runtime makes no collection of its own accord in such a region, and any collection ends it: the body's
+        // pieces would otherwise start some, which would be taken for a release.
+        Assert.True(GC.TryStartNoGCRegion(AllocatedWithoutCollecting));
         SizeLimits.HoldReleases(true);
         Finish(page);
 
-        Assert.Equal(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         SizeLimits.HoldReleases(false);
-        Assert.NotEqual(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
         Assert.Equal((404, 0), (page.Status, page.Bytes.Length));
     }
