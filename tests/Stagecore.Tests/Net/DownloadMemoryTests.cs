@@ -82,10 +82,14 @@ public sealed class DownloadMemoryTests : IDisposable
         GC.KeepAlive(request);
     }
 
-    [Fact]
-    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held(bool isPastTheLimit)
     {
-        var page = WebRequest.Get(server.On("/missing", new Reply(404, new byte[40 * SizeLimits.Mebibyte])));
+        var refused = isPastTheLimit ? Reply.Endless(new byte[64 * 1024]) : new Reply(404, new byte[40 * SizeLimits.Mebibyte]);
+        var page = WebRequest.Get(server.On("/refused", refused));
+        page.Limit = 40 * SizeLimits.Mebibyte;
         var before = GC.GetTotalMemory(forceFullCollection: true);
 
         // The runtime makes no collection of its own accord in such a region, and any collection ends it: the body's
@@ -98,7 +102,7 @@ public sealed class DownloadMemoryTests : IDisposable
         SizeLimits.HoldReleases(false);
         Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
-        Assert.Equal((404, 0), (page.Status, page.Bytes.Length));
+        Assert.Equal((isPastTheLimit ? 0 : 404, 0), (page.Status, page.Bytes.Length));
     }
 
     private WebRequest Finish(WebRequest request)
