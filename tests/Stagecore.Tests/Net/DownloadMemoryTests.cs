@@ -1,4 +1,3 @@
-using System.Runtime;
 using Stagecore.Net;
 using Stagecore.Storage;
 
@@ -11,9 +10,6 @@ public sealed class DownloadMemoryTests : IDisposable
 {
     private const long HeldAtMost = 8 * SizeLimits.Mebibyte;
 
-    /// <summary>What the process may allocate, on the small and on the large heap each, while it is kept from collecting.</summary>
-    private const long AllocatedWithoutCollecting = 128 * SizeLimits.Mebibyte;
-
     private readonly TestHost test = new();
     private readonly LoopbackServer server = new();
 
@@ -21,10 +17,6 @@ public sealed class DownloadMemoryTests : IDisposable
     {
         test.Dispose();
         server.Dispose();
-        if (GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
-        {
-            GC.EndNoGCRegion();
-        }
     }
 
     [Fact]
@@ -92,15 +84,14 @@ public sealed class DownloadMemoryTests : IDisposable
         page.Limit = 40 * SizeLimits.Mebibyte;
         var before = GC.GetTotalMemory(forceFullCollection: true);
 
-        // The runtime makes no collection of its own accord in such a region, and any collection ends it: the body's
-        // pieces would otherwise start some, which would be taken for a release.
-        Assert.True(GC.TryStartNoGCRegion(AllocatedWithoutCollecting));
+        // The body's pieces would otherwise start collections of the runtime's own, which would be taken for a release.
+        using var region = new CollectionFreeRegion();
         SizeLimits.HoldReleases(true);
         Finish(page);
 
-        Assert.Equal(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.True(region.IsIntact);
         SizeLimits.HoldReleases(false);
-        Assert.NotEqual(GCLatencyMode.NoGCRegion, GCSettings.LatencyMode);
+        Assert.False(region.IsIntact);
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
         Assert.Equal((isPastTheLimit ? 0 : 404, 0), (page.Status, page.Bytes.Length));
     }
