@@ -41,13 +41,14 @@ public sealed partial class WebRequest
             using var message = BuildMessage();
             using var response = await Http.Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, stop.Token);
             var status = (int)response.StatusCode;
+            var error = IsAnswered(status) ? null : $"The server answered {status} {response.ReasonPhrase}.";
             var answer = new Outcome
             {
                 Status = status,
-                Error = IsAnswered(status) ? null : $"The server answered {status} {response.ReasonPhrase}.",
+                Error = error,
                 Headers = response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated)
                     .ToDictionary(header => header.Key, header => header.Value.ToString(), StringComparer.OrdinalIgnoreCase),
-                Body = await ReadBody(response.Content, stop.Token),
+                Body = await ReadBody(response.Content, isKept: error is null, stop.Token),
             };
 
             isAwaitingServer = false;
@@ -100,21 +101,33 @@ public sealed partial class WebRequest
         return message;
     }
 
-    private async Task<byte[]> ReadBody(HttpContent content, CancellationToken stop)
+    /// <summary>
+    /// The body, or none for a refused answer, which is read to its end within the limit all the same. The request sees
+    /// the work done, and may hand a refused body's memory back, while this thread is still on its way out of the work
+    /// and holds its state: so whatever of the bytes is not handed over is let go of here, before the work ends.
+    /// </summary>
+    private async Task<byte[]?> ReadBody(HttpContent content, bool isKept, CancellationToken stop)
     {
         var announced = content.Headers.ContentLength ?? 0;
         var body = new LimitedBuffer(announced, Limit);
-        await using var source = await content.ReadAsStreamAsync(stop);
-        var chunk = new byte[64 * 1024];
-        for (int count; (count = await source.ReadAsync(chunk, stop)) > 0;)
+        try
         {
-            body.Append(chunk.AsSpan(0, count));
-            progress = announced > 0 ? (float)body.Length / announced : 0f;
-            Interlocked.Exchange(ref bytesReceived, body.Length);
-            Volatile.Write(ref lastHeardAt, Time.Real);
-        }
+            await using var source = await content.ReadAsStreamAsync(stop);
+            var chunk = new byte[64 * 1024];
+            for (int count; (count = await source.ReadAsync(chunk, stop)) > 0;)
+            {
+                body.Append(chunk.AsSpan(0, count));
+                progress = announced > 0 ? (float)body.Length / announced : 0f;
+                Interlocked.Exchange(ref bytesReceived, body.Length);
+                Volatile.Write(ref lastHeardAt, Time.Real);
+            }
 
-        return body.ToArray();
+            return isKept ? body.ToArray() : null;
+        }
+        finally
+        {
+            body.Clear();
+        }
     }
 
     private Outcome Decoded(Outcome fetched)

@@ -72,6 +72,13 @@ public sealed class LimitedBuffer
         return whole;
     }
 
+    /// <summary>Lets go of every byte, for an owner that may itself be held for a while after it is done with them.</summary>
+    public void Clear()
+    {
+        filled.Clear();
+        (piece, used, Length) = ([], 0, 0);
+    }
+
     /// <summary>
     /// Once half of an announced length has come, the rest is likely to follow, and the bytes move into one array of that
     /// length: it costs twice what came at most, and a body that fills it needs no copy at the end.

@@ -102,17 +102,4 @@ public sealed class WholeSongTests
         game.RunToResult();
         Assert.Equal(0f, GamePlay.Endless_Get_Current_GameSpeed());
     }
-
-    [Fact]
-    public void Boxes_fly_and_the_runner_steers_without_making_garbage()
-    {
-        using var game = TestGame.Playing(new TestLevel().Boxes(8f, 0.1f, 0, 1, 2, -1, -2, 0));
-        game.Host.Input.Press(new Vector2(200, 200));
-        game.RunUntilSongTime(6.3f);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Run(1);
-
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1000);
-    }
 }

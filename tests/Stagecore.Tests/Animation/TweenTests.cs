@@ -161,12 +161,12 @@ public sealed class TweenTests : IDisposable
 
         public long Allocated { get; private set; }
 
-        protected override void FixedUpdate()
+        protected override void FixedUpdate() => Allocated += Allocations.During(Restart);
+
+        private void Restart()
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             move.Cancel();
             move = Transform.MoveXTo(Target, 0.1f).Eased(Ease.OutExpo);
-            Allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
     }
 }

@@ -91,9 +91,8 @@ public sealed class MixingTests : AudioTest
 
         Assert.Equal(0, Allocated());
 
-        long Allocated()
+        long Allocated() => Allocations.During(() =>
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             for (var i = 0; i < 20; i++)
             {
                 Source.Stop();
@@ -101,8 +100,6 @@ public sealed class MixingTests : AudioTest
                 mixer.Pull(buffer, 0, 0.02);
                 mixer.BeginFrame(0);
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
+        });
     }
 }

@@ -74,21 +74,26 @@ public sealed class DownloadMemoryTests : IDisposable
         GC.KeepAlive(request);
     }
 
-    [Fact]
-    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_refused_answer_keeps_no_body_and_is_handed_back_once_releases_are_no_longer_held(bool isPastTheLimit)
     {
-        var page = WebRequest.Get(server.On("/missing", new Reply(404, new byte[40 * SizeLimits.Mebibyte])));
+        var refused = isPastTheLimit ? Reply.Endless(new byte[64 * 1024]) : new Reply(404, new byte[40 * SizeLimits.Mebibyte]);
+        var page = WebRequest.Get(server.On("/refused", refused));
+        page.Limit = 40 * SizeLimits.Mebibyte;
         var before = GC.GetTotalMemory(forceFullCollection: true);
-        var collections = GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
 
+        // The body's pieces would otherwise start collections of the runtime's own, which would be taken for a release.
+        using var region = new CollectionFreeRegion();
         SizeLimits.HoldReleases(true);
         Finish(page);
 
-        Assert.Equal(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.True(region.IsIntact);
         SizeLimits.HoldReleases(false);
-        Assert.NotEqual(collections, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
+        Assert.False(region.IsIntact);
         Assert.InRange(GC.GetTotalMemory(forceFullCollection: false) - before, long.MinValue, HeldAtMost);
-        Assert.Equal((404, 0), (page.Status, page.Bytes.Length));
+        Assert.Equal((isPastTheLimit ? 0 : 404, 0), (page.Status, page.Bytes.Length));
     }
 
     private WebRequest Finish(WebRequest request)

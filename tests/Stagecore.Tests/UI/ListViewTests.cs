@@ -82,11 +82,10 @@ public sealed class ListViewTests : UiFixture
     {
         var frame = new DrawList();
         Play(from: 20_000f);
-        var before = GC.GetAllocatedBytesForCurrentThread();
 
-        Play(from: 30_000f);
+        var allocated = Allocations.During(() => Play(from: 30_000f));
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, allocated);
         Assert.Equal(2, frame.Count);
 
         void Play(float from)
