@@ -209,9 +209,14 @@ public sealed class TableUpdateTests : IDisposable
 
         game.RunUntil(() => game.LogLines.Any(line => line.StartsWith(told, StringComparison.Ordinal)), limit: 60);
 
+        // A try that hears nothing is given up on the game's clock, which a busy machine does not slow: the last one may
+        // reach the server only after the game has given it up and said why.
+        game.RunUntil(() => Tries() >= 4);
         Assert.Equal(Shipped, FirstSong);
         Assert.False(isTold);
-        Assert.Equal(4, server.Paths.Count(path => path == "/draft.csv"));
+        Assert.Equal(4, Tries());
+
+        int Tries() => server.Paths.Count(path => path == "/draft.csv");
     }
 
     [Fact]
