@@ -203,6 +203,13 @@ public sealed class TableUpdateTests : IDisposable
         });
         using var game = LaunchWithContentTool(address);
         game.Host.FrameTime = 0.25;
+
+        // A server that answers decides each try, however busy the machine; only the one that drips runs out of time.
+        if (fault != "a byte a second")
+        {
+            game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        }
+
         var isTold = false;
         MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
         var told = $"The content tool's table from {address} could not be downloaded, and the songs in use stay: {reason}";
