@@ -203,15 +203,27 @@ public sealed class TableUpdateTests : IDisposable
         });
         using var game = LaunchWithContentTool(address);
         game.Host.FrameTime = 0.25;
+
+        // A server that answers decides each try, however busy the machine; only the one that drips runs out of time.
+        if (fault != "a byte a second")
+        {
+            game.Host.RemotePatience = TimeSpan.FromSeconds(10);
+        }
+
         var isTold = false;
         MessageBus.Instance.Subscribe(MessageKind.SongTableReplaced, _ => isTold = true);
         var told = $"The content tool's table from {address} could not be downloaded, and the songs in use stay: {reason}";
 
         game.RunUntil(() => game.LogLines.Any(line => line.StartsWith(told, StringComparison.Ordinal)), limit: 60);
 
+        // A try that hears nothing is given up on the game's clock, which a busy machine does not slow: the last one may
+        // reach the server only after the game has given it up and said why.
+        game.RunUntil(() => Tries() >= 4);
         Assert.Equal(Shipped, FirstSong);
         Assert.False(isTold);
-        Assert.Equal(4, server.Paths.Count(path => path == "/draft.csv"));
+        Assert.Equal(4, Tries());
+
+        int Tries() => server.Paths.Count(path => path == "/draft.csv");
     }
 
     [Fact]
