@@ -36,6 +36,9 @@ public sealed record SlowLink(Func<double> Clock, double AnswerAfter, params (do
         return (long)bytes;
     }
 
+    /// <summary>Whether an answer is under way, from the moment the server has read its request.</summary>
+    public bool IsAnswering => !keptUpTo.IsEmpty;
+
     /// <summary>How many seconds after it began to send the body the link has carried so many bytes, to a tenth of a second.</summary>
     public double SecondsFor(long bytes)
     {

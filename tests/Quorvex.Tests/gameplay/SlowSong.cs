@@ -49,9 +49,14 @@ internal sealed class SlowSong : IDisposable
         Game = TestGame.Loading(Levels.Short, setup, song);
 
         // Frames of a quarter of a second let minutes of the link pass quickly, and each waits for the server to keep up
-        // with the clock and for the load to read what came.
-        (Game.Host.FrameTime, Game.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(10));
-        Game.Host.BeforeStep = () => Link.KeepUp(() => LoadWatch.Current?.BytesReceived ?? long.MaxValue);
+        // with the clock and for the load to read what came. Until the link answers, a frame grants a request a tenth of a
+        // second to reach the server, so that on a busy machine a try does not run out of the game's time unread.
+        Game.Host.FrameTime = 0.25;
+        Game.Host.BeforeStep = () =>
+        {
+            Game.Host.RemotePatience = TimeSpan.FromMilliseconds(Link.IsAnswering ? 10 : 100);
+            Link.KeepUp(() => LoadWatch.Current?.BytesReceived ?? long.MaxValue);
+        };
     }
 
     public TestGame Game { get; }
