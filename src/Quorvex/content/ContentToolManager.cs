@@ -1,6 +1,7 @@
 using Corvanes.Utils;
 using Quorvex.GameSystem;
 using RAvoridori.Config;
+using Stagecore.Net;
 
 namespace Quorvex.Content;
 
@@ -39,7 +40,7 @@ public abstract class ContentToolManagerBase<T, TCollection, TData> : SingletonM
             // A drive folder's songs need no address, and where none is set no table was asked for.
             if (contentURL.Length > 0)
             {
-                Log.Alert($"The content tool's table from {contentURL} could not be downloaded, and the songs in use stay: {reason}");
+                Log.Alert($"The content tool's table from {Addresses.Named(contentURL)} could not be downloaded, and the songs in use stay: {reason}");
             }
         });
 
@@ -53,7 +54,7 @@ public abstract class ContentToolManagerBase<T, TCollection, TData> : SingletonM
         var table = ConfigBase.FromText<TCollection>(configText);
         if (table.Count == 0)
         {
-            Log.Alert($"The content tool's table from {contentURL} has no usable rows and is ignored: {table.parseFailure}");
+            Log.Alert($"The content tool's table from {Addresses.Named(contentURL)} has no usable rows and is ignored: {table.parseFailure}");
             return false;
         }
 

@@ -1,4 +1,5 @@
 using RAvoridori.Config;
+using Stagecore.Net;
 
 namespace Quorvex.GameSystem;
 
@@ -14,7 +15,7 @@ public sealed partial class GSystem
     {
         var tests = ABTestManager.Instance;
         var address = tests.GetABTestData(tests.curABTestModel?.abName ?? "");
-        Log.Info("ABSonglistName " + address);
+        Log.Info("ABSonglistName " + Addresses.Named(address));
         DownloadSongConfig(address, SetData);
     }
 

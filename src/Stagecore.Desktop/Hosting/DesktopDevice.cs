@@ -4,6 +4,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Stagecore.Net;
 using Stagecore.Storage;
 
 namespace Stagecore.Desktop;
@@ -64,7 +65,7 @@ internal static class DesktopDevice
         }
         catch (Win32Exception)
         {
-            Log.Alert($"There is no browser to open {address.AbsoluteUri} with.", "There is no browser to open the page with.");
+            Log.Alert($"There is no browser to open {Addresses.Named(address.AbsoluteUri)} with.", "There is no browser to open the page with.");
         }
     }
 }

@@ -90,7 +90,8 @@ public sealed class LocalRemoteConfig(string address = "") : IRemoteConfig
         catch (Exception exception)
         {
             // A bad address, a dead server and a broken text all mean the same to the game.
-            Log.Warning($"The remote configuration could not be fetched: {exception.Message}");
+            var from = address.Length > 0 ? $" from {Addresses.Named(address)}" : "";
+            Log.Warning($"The remote configuration could not be fetched{from}: {exception.Message}");
             Info = new FetchInfo(FetchStatus.Failure, FetchFailureReason.Error, Info.FetchTime);
             return FetchOutcome.Faulted;
         }

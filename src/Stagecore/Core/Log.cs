@@ -3,8 +3,9 @@ using Stagecore.Net;
 namespace Stagecore;
 
 /// <summary>
-/// The log stream. Any thread may write; listeners are called on the writer's thread. An address in an entry is named
-/// without its sign-in part and its query, so that no password or key reaches a file, a terminal or the console.
+/// The log stream. Any thread may write; listeners are called on the writer's thread. Whoever logs an address names it
+/// with <see cref="Addresses.Named"/>; an address that is still in an entry as it stands is named so here, so that no
+/// password, key or token reaches a file, a terminal or the console.
 /// </summary>
 public static class Log
 {

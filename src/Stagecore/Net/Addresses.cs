@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Text.RegularExpressions;
 using Stagecore.Storage;
 
 namespace Stagecore.Net;
@@ -19,26 +18,6 @@ public static partial class Addresses
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     /// <summary>
-    /// The text with each address in it named by its scheme, host and path alone: a sign-in part, a query or a fragment may
-    /// carry a password, a key or a token.
-    /// </summary>
-    public static string WithoutSecrets(string text) =>
-        text.Contains("://", StringComparison.Ordinal) ? AnAddress().Replace(text, address => Shown(address.Value)) : text;
-
-    private static string Shown(string address)
-    {
-        var start = address.IndexOf("://", StringComparison.Ordinal) + 3;
-        var rest = address[start..];
-        rest = rest.IndexOfAny(['?', '#']) is >= 0 and var query ? rest[..query] : rest;
-        var host = rest.IndexOf('/') is >= 0 and var path ? rest[..path] : rest;
-        return address[..start] + (host.LastIndexOf('@') is >= 0 and var signIn ? rest[(signIn + 1)..] : rest);
-    }
-
-    // Punctuation that ends an address ends the sentence around it.
-    [GeneratedRegex("""[A-Za-z][A-Za-z0-9+.-]*://[^\s"'<>]*[^\s"'<>.,;:!?)\]]""")]
-    private static partial Regex AnAddress();
-
-    /// <summary>
     /// The file behind any other address. What follows "file://" is a path as it stands, so '#' and '%' are ordinary
     /// characters, and a relative path lies among the shipped files.
     /// </summary>
@@ -53,7 +32,7 @@ public static partial class Addresses
         var isFile = address.StartsWith(FileScheme, StringComparison.OrdinalIgnoreCase);
         if (!isFile && address.Contains("://"))
         {
-            throw new IOException($"'{address}' is not a valid address.");
+            throw new IOException($"'{Named(address)}' is not a valid address.");
         }
 
         var path = isFile ? address[FileScheme.Length..] : address;

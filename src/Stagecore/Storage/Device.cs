@@ -86,7 +86,7 @@ public static class Device
     {
         if (!Addresses.IsWeb(address))
         {
-            Log.Warning($"'{address}' is not a web address and is not opened.");
+            Log.Warning($"'{Addresses.Named(address)}' is not a web address and is not opened.");
             return false;
         }
 

@@ -1,4 +1,5 @@
 using Quorvex.Framework;
+using Stagecore.Net;
 using Stagecore.Storage;
 
 namespace Corvanes.ZOR;
@@ -27,7 +28,7 @@ public sealed partial class ZORController
             var path = GetSavablePathFileType(fileTypeEnum, fileName);
             if (path.Length == 0)
             {
-                throw new InvalidDataException($"'{link}' names no file that can be saved");
+                throw new InvalidDataException($"'{Addresses.Named(url)}' names no file that can be saved");
             }
 
             _cacheSongService.SetSongIDTypeLocalPath(fileTypeEnum, songId, fileName);

@@ -61,8 +61,9 @@ public sealed partial class ZORProvider : IProvider
         if (refusal is not null)
         {
             // The song is listed with a file of its kind, so the caller hears why its link cannot be used.
-            Log.Error($"The link of song {songID} is refused, as {refusal}: {url}");
-            onComplete(false, $"The link \"{url}\" is refused, as {refusal}.");
+            var named = Addresses.Named(url);
+            Log.Error($"The link of song {songID} is refused, as {refusal}: {named}");
+            onComplete(false, $"The link \"{named}\" is refused, as {refusal}.");
             return;
         }
 

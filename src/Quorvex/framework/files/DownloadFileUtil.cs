@@ -32,7 +32,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
         float secondTimeout, bool isCacheWWW, int maxRetry = 3, float wait = 0, Action<string>? failCallback = null,
         SampleBudget? clipBudget = null, long sizeLimit = 0)
     {
-        Log.Info(("url: " + url).ToColor(Color.Red));
+        Log.Info(("url: " + Addresses.Named(url ?? "")).ToColor(Color.Red));
         var download = new Download(dType, url ?? "", resultCallback, processCallback, secondTimeout, isCacheWWW, maxRetry, failCallback)
         {
             ClipBudget = clipBudget,
@@ -121,7 +121,7 @@ public sealed class DownloadFileUtil : SingletonMono<DownloadFileUtil>
 
     private IEnumerator<Wait> OnDownloadFileRoutine(Download download, int retryCount, float wait, VersionedCache? cache)
     {
-        Log.Info("OnDownloadFileRoutine url: " + download.url);
+        Log.Info("OnDownloadFileRoutine url: " + Addresses.Named(download.url));
         if (wait > 0)
         {
             yield return Wait.Seconds(wait);

@@ -85,7 +85,7 @@ internal sealed record VersionedCache(string cacheName, int verNum)
             return "file://" + path;
         }
 
-        Log.Error($"cached is not valid: {cacheName} and url is: {url}");
+        Log.Error($"cached is not valid: {cacheName} and url is: {Addresses.Named(url)}");
         Log.Error("Delete file: file://" + path);
         FileUtilities.DeleteFile(cacheName);
         return url;

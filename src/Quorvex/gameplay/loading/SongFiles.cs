@@ -44,5 +44,5 @@ public static class SongFiles
     /// <summary>Names the file alone: a link may carry a token, and a path tells of the player's machine.</summary>
     /// <param name="reason">What went wrong, in a sentence of its own; empty when it is not known.</param>
     public static string Unavailable(string address, string reason = "") =>
-        $"The file \"{Path.GetFileName(address.Split('?')[0])}\" could not be loaded. {reason}".TrimEnd();
+        $"The file \"{Path.GetFileName(Addresses.Named(address).Split('?')[0])}\" could not be loaded. {reason}".TrimEnd();
 }

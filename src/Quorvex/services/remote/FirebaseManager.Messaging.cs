@@ -1,3 +1,4 @@
+using Stagecore.Net;
 using Stagecore.Services;
 
 namespace Quorvex.Services;
@@ -22,7 +23,7 @@ public sealed partial class FirebaseManager
 
         if (e.Link is not null)
         {
-            Log.Info("link: " + e.Link);
+            Log.Info("link: " + Addresses.Named(e.Link.OriginalString));
         }
 
         if (e.Data.Count > 0)

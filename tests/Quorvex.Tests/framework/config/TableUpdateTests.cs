@@ -240,6 +240,26 @@ public sealed class TableUpdateTests : IDisposable
         Assert.Contains("/draft.csv", server.Paths);
     }
 
+    [Theory]
+    [InlineData("Hun'ter2secret", true)]
+    [InlineData("Hun'ter2secret", false)]
+    [InlineData("Hun/ter2secret", true)]
+    [InlineData("Hun ter2secret", true)]
+    public void No_piece_of_a_content_tool_address_s_secrets_reaches_the_log_whatever_they_hold(string password, bool keepsLog)
+    {
+        var address = server.On("/draft.csv", Reply.Ok(TableOf(Newer)) with { AnnouncedLength = 27_600_000 });
+        var setting = address.Replace("http://", $"http://reader:{password}@") + "?key=KEYSECRET&token=TOKSECRET#fragsecret";
+        using var game = LaunchWithContentTool(setting, keepsLog);
+        game.Host.FrameTime = 0.25;
+
+        game.RunUntil(() => game.LogLines.Any(line => line.Contains("could not be downloaded", StringComparison.Ordinal)), limit: 60);
+
+        Assert.Contains(game.LogLines, line => line.StartsWith($"The content tool's table from {address} could not", StringComparison.Ordinal));
+        Assert.Equal(keepsLog, game.LogLines.Any(line => line.Contains($"url: {address}<", StringComparison.Ordinal)));
+        string[] secrets = ["reader", "ter2secret", "KEYSECRET", "TOKSECRET", "fragsecret"];
+        Assert.DoesNotContain(game.LogLines, line => secrets.Any(secret => line.Contains(secret, StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void A_content_tool_without_an_address_as_for_a_drive_folder_says_nothing_of_a_table()
     {
@@ -254,9 +274,13 @@ public sealed class TableUpdateTests : IDisposable
 
     private static string TableOf(string songName) => TestFile.Table($"1,0,,{songName},,,,,1,0,1,1,0,,,,3,1,100");
 
-    private static TestGame LaunchWithContentTool(string address)
+    private static TestGame LaunchWithContentTool(string address, bool keepsLog = false)
     {
-        var setup = new TestSetup { Settings = { ["contentTool.enabled"] = true, ["contentTool.address"] = address } };
+        var setup = new TestSetup
+        {
+            Settings = { ["contentTool.enabled"] = true, ["contentTool.address"] = address },
+            KeepsLog = keepsLog,
+        };
         setup.Shipped["Tables/SongData.csv"] = TableOf(Shipped);
         return TestGame.Launch(setup);
     }

@@ -101,7 +101,7 @@ public sealed class DownloaderAsync : IDisposable
         webClient = Addresses.IsWeb(url) ? WebRequest.Get(url) : null;
         if (webClient is null)
         {
-            fail($"'{url}' is not a web address");
+            fail($"'{Addresses.Named(url)}' is not a web address");
             yield break;
         }
 
@@ -137,17 +137,17 @@ public sealed class DownloaderAsync : IDisposable
         }
         else
         {
-            Log.Warning($"Download at {url} has encountered an error : {error}");
+            Log.Warning($"Download at {Addresses.Named(url)} has encountered an error : {error}");
         }
 
         if (retry > 0)
         {
             var reason = error is not null ? $"of error : {error}" : backupLink is null ? "of Timeout reached" : "Timeout reached";
-            Log.Info($"Retrying download {url} because {reason}");
+            Log.Info($"Retrying download {Addresses.Named(url)} because {reason}");
         }
         else if (backupLink is not null)
         {
-            Log.Info($"Retry download on backup link {backupLink} , reason : {error ?? "TIMEOUT"}".ToColor(Color.Blue));
+            Log.Info($"Retry download on backup link {Addresses.Named(backupLink)} , reason : {error ?? "TIMEOUT"}".ToColor(Color.Blue));
         }
     }
 }

@@ -82,7 +82,7 @@ public sealed class RestAPIHandlerAsync
     private Task<HttpResponse> CallInTime(string url, RestType type, string json)
     {
         // The body may carry the game key or a token, and stays out of the log.
-        Log($"Call Api {url} , method {type}".ToColor(Color.Green));
+        Log($"Call Api {Addresses.Named(url)} , method {type}".ToColor(Color.Green));
         var outcome = new TaskCompletionSource<HttpResponse>();
         ZORController.Instance.StartRoutine(C_Call([.. headers]));
         return outcome.Task;

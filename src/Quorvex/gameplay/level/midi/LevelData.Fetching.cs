@@ -44,7 +44,7 @@ public sealed partial class LevelData
         SongFiles.ShippedPath(name) is { } path ? LoadFileForAndroid(path, file) : Refused(SongFiles.Unavailable(name));
 
     private IEnumerator<Wait> FetchLink(string link, StrongBox<byte[]?> file) =>
-        Addresses.IsWeb(link) ? LoadFileForAndroid(link, file) : Refused($"\"{link}\" is not a web address.");
+        Addresses.IsWeb(link) ? LoadFileForAndroid(link, file) : Refused($"\"{Addresses.Named(link)}\" is not a web address.");
 
     private IEnumerator<Wait> TakeInjected(string _, StrongBox<byte[]?> file)
     {
