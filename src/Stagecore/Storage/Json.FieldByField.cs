@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.ComponentModel.DataAnnotations;
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
@@ -12,7 +13,7 @@ namespace Stagecore.Storage;
 /// <summary>Telling a record that this program could have written from a damaged one, and reading the damaged one for what it still holds.</summary>
 public static partial class Json
 {
-    private static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+    private static readonly ConcurrentDictionary<(Type Type, string Name), (Type Type, RangeAttribute? Range)?> Members = new();
 
     /// <summary>
     /// Whether the text is a record that this program could have written: strict JSON with no key twice, each key one of the
@@ -26,12 +27,9 @@ public static partial class Json
         record = null;
         try
         {
-            using (JsonDocument.Parse(text.TrimStart('\uFEFF'), StrictDocument))
-            {
-            }
-
+            // The reader is as strict as the writer, so a text that it reads to the end with nothing left out is such a record.
             var read = ReadFieldByField<T>(text);
-            if (read.Break is null && read.LeftOut.Count == 0)
+            if (read.IsWhole)
             {
                 record = read.Record;
             }
@@ -54,15 +52,16 @@ public static partial class Json
     /// closes the record early is such a point. A text that is only cut short, or runs into zero bytes, keeps every value
     /// that is whole before the cut. A text that goes on with stray text after the record's real end keeps every value.
     /// </summary>
-    /// <exception cref="JsonException">The text does not begin a JSON object, or holds no whole value of one.</exception>
+    /// <exception cref="JsonException">The text does not begin a JSON object, or is damaged and holds no whole value of one.</exception>
     public static KeptInPart<T> ReadFieldByField<T>(string text)
         where T : class
     {
         var utf8 = Encoding.UTF8.GetBytes(text.TrimStart('\uFEFF'));
         var broken = ReadUpToBreak(utf8) ?? throw new JsonException("The text does not begin a JSON object.");
         var typing = new Typing(broken);
+        typing.LeftOut.AddRange(broken.Twice);
         var kept = typing.Fields(broken.Record, typeof(T), "");
-        if (kept.Sum(field => typing.WholeValues(field.Value)) == 0)
+        if ((broken.Stop is not null || typing.LeftOut.Count > 0) && kept.Sum(field => typing.WholeValues(field.Value)) == 0)
         {
             throw new JsonException("The text holds no whole value of a record.");
         }
@@ -82,8 +81,11 @@ public static partial class Json
                 return false;
             }
 
-            var value = node.Deserialize(type, Compact);
-            return (!type.IsEnum || Enum.IsDefined(type, value!)) && (range is null || IsWithin(range, value));
+            // The kinds that records hold are told without the serializer, which would cost more than all the rest.
+            var value = node is JsonValue scalar ? Scalar(scalar, type.IsEnum ? Enum.GetUnderlyingType(type) : type) : null;
+            return value is not null
+                && (!type.IsEnum || Enum.IsDefined(type, Enum.ToObject(type, value)))
+                && (range is null || IsWithin(range, value));
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
@@ -91,6 +93,18 @@ public static partial class Json
             return false;
         }
     }
+
+    /// <summary>The value of a scalar of a kind already checked, or nothing when it does not fit the type.</summary>
+    private static object? Scalar(JsonValue scalar, Type type) => Type.GetTypeCode(type) switch
+    {
+        TypeCode.Int32 => scalar.TryGetValue<long>(out var number) && number is >= int.MinValue and <= int.MaxValue ? (int)number : null,
+        TypeCode.Int64 => scalar.TryGetValue<long>(out var number) ? number : null,
+        TypeCode.Double => scalar.TryGetValue<long>(out var whole) ? (double)whole
+            : scalar.TryGetValue<double>(out var number) && double.IsFinite(number) ? number : null,
+        TypeCode.Boolean => scalar.GetValue<bool>(),
+        TypeCode.String => scalar.GetValue<string>(),
+        _ => scalar.Deserialize(type, Compact),
+    };
 
     /// <summary>Whether a scalar of that kind is what this program writes for the type: numbers as numbers, flags as flags.</summary>
     private static bool IsOfKind(JsonValueKind kind, Type type) => kind switch
@@ -117,7 +131,10 @@ public static partial class Json
         : null;
 
     /// <summary>The saved member of that name, as <see cref="AsPlainRecord"/> chooses them.</summary>
-    private static (Type Type, RangeAttribute? Range)? Member(Type type, string name)
+    private static (Type Type, RangeAttribute? Range)? Member(Type type, string name) =>
+        Members.GetOrAdd((type, name), key => MemberOf(key.Type, key.Name));
+
+    private static (Type Type, RangeAttribute? Range)? MemberOf(Type type, string name)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         if (type.GetField(name, Public) is { } field)
@@ -144,7 +161,7 @@ public static partial class Json
         public JsonObject Fields(JsonObject record, Type type, string where)
         {
             var kept = new JsonObject();
-            var isKept = new List<bool>();
+            var isKept = new List<bool>(record.Count);
             foreach (var (key, value) in record)
             {
                 var at = where.Length == 0 ? key : $"{where}.{key}";
@@ -179,7 +196,7 @@ public static partial class Json
         private JsonArray Items(JsonArray items, Type itemType, RangeAttribute? range, string where)
         {
             var kept = new JsonArray();
-            var isKept = new List<bool>();
+            var isKept = new List<bool>(items.Count);
             for (var i = 0; i < items.Count; i++)
             {
                 var at = $"{where}[{i}]";

@@ -80,7 +80,7 @@ public static partial class Json
             stop = stop with { How = JsonBreak.Kind.BreaksOff };
         }
 
-        return new Broken(record, stop, values.BrokenIn, values.IsAtValue, values.Open, values.Cut, values.Starts);
+        return new Broken(record, stop, values.BrokenIn, values.IsAtValue, values.Open, values.Cut, values.Starts, values.Twice);
     }
 
     /// <summary>Texts are decoded on first use; this finds a broken escape or byte now rather than in some later getter.</summary>
@@ -111,6 +111,7 @@ public static partial class Json
     /// <param name="Open">The objects and lists that were still open at the break.</param>
     /// <param name="Cut">The outermost object's key whose string value the break falls in, and its text up to the break.</param>
     /// <param name="Starts">Where the value of each of the outermost object's keys begins, in bytes.</param>
+    /// <param name="Twice">Where a key stood twice in one object, which leaves both of its values out.</param>
     private sealed record Broken(
         JsonObject Record,
         Stop? Stop,
@@ -118,7 +119,8 @@ public static partial class Json
         bool IsAtValue,
         IReadOnlySet<JsonNode> Open,
         (string Key, string Text)? Cut,
-        IReadOnlyDictionary<string, int> Starts);
+        IReadOnlyDictionary<string, int> Starts,
+        IReadOnlyList<string> Twice);
 
     /// <summary>Where the text stops making sense, in bytes, and the value being read there.</summary>
     private sealed record Stop(int Bytes, string Where, JsonBreak.Kind How);
@@ -127,6 +129,9 @@ public static partial class Json
     private ref struct WholeValues
     {
         private readonly ReadOnlySpan<byte> utf8;
+        /// <summary>The objects and lists being read, the outermost first.</summary>
+        private readonly List<JsonNode> reading = [];
+
         private readonly HashSet<JsonNode> open = new(ReferenceEqualityComparer.Instance);
         private Utf8JsonReader reader;
 
@@ -153,6 +158,8 @@ public static partial class Json
 
         public Dictionary<string, int> Starts { get; } = [];
 
+        public List<string> Twice { get; } = [];
+
         private readonly bool IsStopped => Stop is not null;
 
         public JsonObject? Outermost()
@@ -177,18 +184,36 @@ public static partial class Json
             JsonTokenType.StartObject => Fields(where, depth + 1),
             JsonTokenType.StartArray => Items(where, depth + 1),
 
-            // The reader gives no token before it is whole; a number, say, waits for what follows it.
+            // The reader gives no token before it is whole; a number, say, waits for what follows it. The kinds that
+            // records hold most are built at once, which costs far less than a parse of each.
+            JsonTokenType.Number when reader.TryGetInt64(out var number) => JsonValue.Create(number),
+            JsonTokenType.String when Decoded() is { } text => JsonValue.Create(text),
+            JsonTokenType.True or JsonTokenType.False => JsonValue.Create(reader.GetBoolean()),
+            JsonTokenType.Null => null,
+
+            // Other numbers keep their text; a string that cannot be decoded is kept as it is, to fail where it is read.
             _ => JsonNode.Parse(ref reader),
         };
+
+        private readonly string? Decoded()
+        {
+            try
+            {
+                return reader.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
 
         private JsonObject Fields(string where, int depth)
         {
             var record = new JsonObject();
-            open.Add(record);
+            reading.Add(record);
             var twice = new HashSet<string>();
-            while (Next(where) && reader.TokenType == JsonTokenType.PropertyName)
+            while (Next(where) && reader.TokenType == JsonTokenType.PropertyName && Key(where) is { } key)
             {
-                var key = reader.GetString()!;
                 var at = where.Length == 0 ? key : $"{where}.{key}";
                 var valueFrom = (int)reader.BytesConsumed;
                 if (depth == 1)
@@ -210,6 +235,7 @@ public static partial class Json
                 if (!twice.Add(key) || record.ContainsKey(key))
                 {
                     record.Remove(key);
+                    Twice.Add(at);
                 }
                 else
                 {
@@ -224,7 +250,7 @@ public static partial class Json
         private JsonArray Items(string where, int depth)
         {
             var items = new JsonArray();
-            open.Add(items);
+            reading.Add(items);
             for (var at = $"{where}[0]"; Next(at) && reader.TokenType != JsonTokenType.EndArray; at = $"{where}[{items.Count}]")
             {
                 var item = Value(at, depth);
@@ -249,11 +275,12 @@ public static partial class Json
         {
             if (!IsStopped)
             {
-                open.Remove(container);
+                reading.RemoveAt(reading.Count - 1);
             }
             else if (!isPlaced)
             {
                 isPlaced = true;
+                open.UnionWith(reading);
                 if (Stop!.How != JsonBreak.Kind.CutShort)
                 {
                     (BrokenIn, IsAtValue) = (container, isAtValue);
@@ -267,6 +294,20 @@ public static partial class Json
             if (depth == 1 && StringAt(utf8, valueFrom) is { } text)
             {
                 Cut = (key, text);
+            }
+        }
+
+        /// <summary>The key just read; nothing, and a break, when it cannot be decoded.</summary>
+        private string? Key(string where)
+        {
+            try
+            {
+                return reader.GetString();
+            }
+            catch (InvalidOperationException)
+            {
+                Stop = new(tokenFrom, where, JsonBreak.Kind.NotJson);
+                return null;
             }
         }
 

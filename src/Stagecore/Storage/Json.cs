@@ -16,6 +16,8 @@ public static partial class Json
 {
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
+    private static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,

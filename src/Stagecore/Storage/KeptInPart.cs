@@ -8,4 +8,8 @@ namespace Stagecore.Storage;
 /// kind, out of its range, or null; such as "listSessionData[2].starCount". An item left out for a part of it is named too.
 /// </param>
 /// <param name="Break">Where the text stops being the record, when it does; else null.</param>
-public sealed record KeptInPart<T>(T Record, IReadOnlySet<string> Fields, IReadOnlyList<string> LeftOut, JsonBreak? Break);
+public sealed record KeptInPart<T>(T Record, IReadOnlySet<string> Fields, IReadOnlyList<string> LeftOut, JsonBreak? Break)
+{
+    /// <summary>Whether the text was read to its end with nothing left out: a record that this program could have written.</summary>
+    public bool IsWhole => Break is null && LeftOut.Count == 0;
+}

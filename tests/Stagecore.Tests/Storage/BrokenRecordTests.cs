@@ -1,11 +1,12 @@
 using System.ComponentModel.DataAnnotations;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Stagecore.Storage;
 
 namespace Stagecore.Tests.Storage;
 
 /// <summary>A record whose text stops being one before its end, as a disk or a hand may leave it, read value by value.</summary>
-public sealed class BrokenRecordTests
+public sealed class BrokenRecordTests(Xunit.Abstractions.ITestOutputHelper output)
 {
     // A letter of two bytes in UTF-8, so that a length counted in bytes would not be the length of the text.
     private const string Whole =
@@ -115,6 +116,54 @@ public sealed class BrokenRecordTests
     [InlineData("""{}}""")]
     public void A_text_that_holds_no_whole_value_of_a_record_is_refused(string text) =>
         Assert.ThrowsAny<JsonException>(() => Json.ReadFieldByField<Player>(text));
+
+    /// <summary>
+    /// Every one-character change at every position: a value kept is one the text held, every value before the change but
+    /// the last is kept, and nothing escapes but the refusal of a text that holds no whole value. A change that leaves a
+    /// record of the right shape, such as one digit for another, is one that a writer could have made, and stands.
+    /// </summary>
+    [Fact]
+    public void No_one_character_change_keeps_a_value_that_was_not_written()
+    {
+        var written = JsonNode.Parse(Whole)!.AsObject();
+        var fresh = JsonNode.Parse(Json.Write(new Player()))!.AsObject();
+        var ends = KeptValues.Ends(Whole);
+        var counts = new Dictionary<string, int>();
+
+        foreach (var change in Damage.OneCharacter(Whole, seed: 7))
+        {
+            string outcome;
+            if (Json.IsWhole<Player>(change.Text, out _))
+            {
+                outcome = "whole";
+            }
+            else
+            {
+                try
+                {
+                    var read = Json.ReadFieldByField<Player>(change.Text);
+                    var kept = JsonNode.Parse(Json.Write(read.Record))!.AsObject();
+                    Assert.True(KeptValues.FirstFalse(kept, written, fresh) is null, $"{change}: {KeptValues.FirstFalse(kept, written, fresh)}");
+                    foreach (var key in KeptValues.WholeBefore(ends, change.At))
+                    {
+                        Assert.True(read.Fields.Contains(key) && JsonNode.DeepEquals(kept[key], written[key]), $"{change}: {key} is lost");
+                    }
+
+                    outcome = "kept in part";
+                }
+                catch (JsonException)
+                {
+                    Assert.Empty(KeptValues.WholeBefore(ends, change.At));
+                    outcome = "refused";
+                }
+            }
+
+            counts[$"{change.Kind}: {outcome}"] = counts.GetValueOrDefault($"{change.Kind}: {outcome}") + 1;
+        }
+
+        output.WriteLine(string.Join("\n", counts.OrderBy(count => count.Key).Select(count => $"{count.Key}: {count.Value}")));
+        Assert.True(counts.GetValueOrDefault("insert x: kept in part") > Whole.Length / 2, "the changes reach the reader");
+    }
 
     private static string Shown(Player player) =>
         $"{player.diamonds} {player.name} [{string.Join(",", player.owned)}] "

@@ -66,46 +66,57 @@ public abstract class StorageDataBase<T>
     /// </summary>
     private static (T? Record, bool IsWhole) ReadOrSetAside(string name)
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
-        string text;
-        var cut = "";
-        if (Preferences.HasKey(name))
-        {
-            text = Preferences.GetString(name);
-            if (Json.IsWhole<T>(text, out var whole))
-            {
-                return (whole, true);
-            }
-
-            Preferences.Copy(name, aside);
-        }
-        else if (Preferences.TakeCutShort(name) is { } cutShort)
-        {
-            (text, cut) = (cutShort, " The preferences file's damage cut it short.");
-            Preferences.SetString(aside, text);
-        }
-        else
+        var isStored = Preferences.HasKey(name);
+        if ((isStored ? Preferences.GetString(name) : Preferences.TakeCutShort(name)) is not { } text)
         {
             return (null, false);
         }
 
-        KeptInPart<T>? kept;
+        var read = ReadAsFarAsItGoes(text);
+        if (isStored && read is { IsWhole: true })
+        {
+            return (read.Record, true);
+        }
+
+        var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
+        if (isStored)
+        {
+            Preferences.Copy(name, aside);
+        }
+        else
+        {
+            Preferences.SetString(aside, text);
+        }
+
         try
         {
-            kept = Json.ReadFieldByField<T>(text);
-            kept.Record.MendKeptInPart(kept.Fields);
+            read?.Record.MendKeptInPart(read.Fields);
         }
         catch (Exception exception) when (exception is not OutOfMemoryException)
         {
-            kept = null;
+            read = null;
         }
 
-        var damage = kept is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read, lie out of range or under an unknown key: {string.Join(", ", kept.LeftOut)}.";
-        var none = kept is null ? " Nothing of it can be read." : "";
+        var cut = isStored ? "" : " The preferences file's damage cut it short.";
+        var damage = read is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read, lie out of range or stand under an unknown key: {string.Join(", ", read.LeftOut)}.";
+        var none = read is null ? " Nothing of it can be read." : "";
         Log.Alert(
-            $"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{cut}{Told(kept?.Break)}{damage}{none}",
+            $"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{cut}{Told(read?.Break)}{damage}{none}",
             Notices.DamagedSave);
-        return (kept?.Record, false);
+        return (read?.Record, false);
+    }
+
+    /// <summary>What can be read of the text, or nothing; whatever goes wrong in reading is damage.</summary>
+    private static KeptInPart<T>? ReadAsFarAsItGoes(string text)
+    {
+        try
+        {
+            return Json.ReadFieldByField<T>(text);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Where a record kept in part stops being one, told so that the place can be found in the text set aside.</summary>
