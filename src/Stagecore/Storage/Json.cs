@@ -16,6 +16,8 @@ public static partial class Json
 {
     private static readonly JsonDocumentOptions Lenient = new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip };
 
+    private static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+
     private static readonly JsonSerializerOptions Compact = new()
     {
         IncludeFields = true,
@@ -51,12 +53,14 @@ public static partial class Json
     }
 
     /// <summary>Reads an object whose keys are not known beforehand.</summary>
+    /// <param name="isStrict">Whether a comment or a trailing comma is damage, as in a file that only this program writes.</param>
     /// <exception cref="JsonException">The text is not a JSON object, or holds a key twice.</exception>
-    public static JsonObject ReadObject(string text)
+    public static JsonObject ReadObject(string text, bool isStrict = false)
     {
         try
         {
-            var parsed = JsonNode.Parse(text.TrimStart('\uFEFF'), documentOptions: Lenient with { AllowDuplicateProperties = false });
+            var parsed = JsonNode.Parse(
+                text.TrimStart('\uFEFF'), documentOptions: isStrict ? StrictDocument : Lenient with { AllowDuplicateProperties = false });
 
             // Texts are decoded on first use; writing them out finds a broken escape now rather than in some later getter.
             parsed?.ToJsonString();

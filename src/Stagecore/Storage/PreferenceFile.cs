@@ -12,8 +12,14 @@ internal sealed class PreferenceFile : IDisposable
     private readonly Lock writing = new();
     private readonly JsonObject values;
 
-    /// <summary>The last good copy as the game found it, while the first file was the one read; else nothing.</summary>
+    /// <summary>
+    /// The last good copy as the game found it, or what it held before its damage, while the first file was the one read;
+    /// else nothing.
+    /// </summary>
     private readonly JsonObject? backup;
+
+    /// <summary>The string values that the damage of a file cut short, with their text up to it, where no whole one was found.</summary>
+    private readonly Dictionary<string, string> cutShort = [];
 
     private bool isChanged;
     private bool isWriteQueued;
@@ -26,10 +32,44 @@ internal sealed class PreferenceFile : IDisposable
     public PreferenceFile()
     {
         var saved = Load(path);
-        values = saved ?? Load(BackupPath, isBackup: true) ?? [];
+        if (saved is { IsWhole: true })
+        {
+            values = saved.Values;
 
-        // The first save writes the copy anew, so what it holds for a value that turns out unreadable is kept from the start.
-        backup = saved is null ? null : ReadQuietly(BackupPath);
+            // The first save writes the copy anew, so what it holds for a value that turns out unreadable is kept from the start.
+            backup = ReadQuietly(BackupPath);
+            return;
+        }
+
+        var copy = Load(BackupPath, isBackup: true);
+        if (copy is { IsWhole: true } || saved is null)
+        {
+            values = copy?.Values ?? [];
+            cutShort = new(copy?.CutShort ?? new Dictionary<string, string>());
+            return;
+        }
+
+        // Both are damaged: the newer file's values stand, and the copy's fill in those that the damage took from it.
+        values = saved.Values;
+        var cut = new Dictionary<string, string>(saved.CutShort);
+        foreach (var (key, value) in copy?.Values ?? [])
+        {
+            if (!values.ContainsKey(key) && !cut.ContainsKey(key))
+            {
+                values[key] = value?.DeepClone();
+            }
+        }
+
+        foreach (var (key, text) in copy?.CutShort ?? new Dictionary<string, string>())
+        {
+            if (!values.ContainsKey(key))
+            {
+                cut.TryAdd(key, text);
+            }
+        }
+
+        cutShort = cut;
+        backup = copy?.Values;
     }
 
     private string BackupPath => path + ".bak";
@@ -39,6 +79,15 @@ internal sealed class PreferenceFile : IDisposable
         lock (gate)
         {
             return values[key];
+        }
+    }
+
+    /// <summary>The text that stood under the key before the damage of a file, when the damage cut it short and nothing whole was found.</summary>
+    public string? TakeCutShort(string key)
+    {
+        lock (gate)
+        {
+            return cutShort.Remove(key, out var text) ? text : null;
         }
     }
 
@@ -157,53 +206,74 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>A copy that cannot be read is left alone here: the first file holds all that it could give.</summary>
+    /// <summary>A copy that is damaged is left alone here, and what it holds before the damage kept: the first file holds the rest.</summary>
     private static JsonObject? ReadQuietly(string file)
     {
         try
         {
-            return FileKind.Of(file) == FileKind.Kind.File ? Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file))) : null;
+            if (FileKind.Of(file) != FileKind.Kind.File)
+            {
+                return null;
+            }
+
+            var bytes = File.ReadAllBytes(file);
+            try
+            {
+                return Json.ReadObject(Utf8.StrictText(bytes), isStrict: true);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException && !exception.IsFileFailure())
+            {
+                return Json.ReadObjectUpToBreak(bytes).Values;
+            }
         }
-        catch (Exception exception) when (exception is JsonException or DecoderFallbackException || exception.IsFileFailure())
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
             return null;
         }
     }
 
-    private JsonObject? Load(string file, bool isBackup = false)
+    /// <summary>
+    /// The file's values, or nothing when it is missing or cannot be read. A damaged one is set aside, and what it holds
+    /// before its damage is given.
+    /// </summary>
+    private Loaded? Load(string file, bool isBackup = false)
     {
         try
         {
+            byte[] bytes;
+            switch (FileKind.Of(file))
+            {
+                case FileKind.Kind.Missing:
+                    return null;
+                case FileKind.Kind.Folder when isBackup:
+                    // Saves still reach the first file; they only leave no spare copy, which they tell when they come.
+                    Log.Alert($"{file} cannot be read: it is a folder.");
+                    return null;
+                case FileKind.Kind.Folder:
+                    // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
+                    // makes up for the rest. Until then they fail without a word more.
+                    isFailing = true;
+                    Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
+                    return null;
+                case FileKind.Kind.Other:
+                    // Opening a pipe would wait for a writer for ever, and a device may not end.
+                    SetAside(file, "it is not a file", null);
+                    return null;
+                default:
+                    bytes = File.ReadAllBytes(file);
+                    break;
+            }
+
             try
             {
-                switch (FileKind.Of(file))
-                {
-                    case FileKind.Kind.Missing:
-                        return null;
-                    case FileKind.Kind.Folder when isBackup:
-                        // Saves still reach the first file; they only leave no spare copy, which they tell when they come.
-                        Log.Alert($"{file} cannot be read: it is a folder.");
-                        return null;
-                    case FileKind.Kind.Folder:
-                        // A folder holds nothing that a save could replace, so saves go on trying, and one that gets through
-                        // makes up for the rest. Until then they fail without a word more.
-                        isFailing = true;
-                        Log.Alert($"{file} cannot be read: it is a folder, and no progress is saved while it is there.", Notices.CannotRead);
-                        return null;
-                    case FileKind.Kind.Other:
-                        // Opening a pipe would wait for a writer for ever, and a device may not end.
-                        throw new JsonException("it is not a file");
-                    default:
-                        return Json.ReadObject(Utf8.StrictText(File.ReadAllBytes(file)));
-                }
+                return new(Json.ReadObject(Utf8.StrictText(bytes), isStrict: true), true, new Dictionary<string, string>());
             }
-            catch (Exception exception) when (exception is JsonException or DecoderFallbackException)
+            catch (Exception exception) when (exception is not OutOfMemoryException && !exception.IsFileFailure())
             {
-                var aside = AtomicFile.SetAside(file);
-                isChanged = true;
-                Log.Alert(
-                    $"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {exception.Message}",
-                    Notices.DamagedSave);
+                // Whatever goes wrong in reading it is damage, and never a reason to take the player for a new one.
+                var kept = KeptOf(bytes);
+                SetAside(file, exception.Message, kept?.Break);
+                return new(kept?.Values ?? [], false, kept?.CutShort ?? new Dictionary<string, string>());
             }
         }
         catch (Exception exception) when (exception.IsFileFailure())
@@ -214,4 +284,29 @@ internal sealed class PreferenceFile : IDisposable
 
         return null;
     }
+
+    private static DamagedObject? KeptOf(byte[] bytes)
+    {
+        try
+        {
+            return Json.ReadObjectUpToBreak(bytes);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
+    }
+
+    private void SetAside(string file, string why, JsonBreak? stop)
+    {
+        var aside = AtomicFile.SetAside(file);
+        isChanged = true;
+        var kept = stop is null
+            ? ""
+            : $" Its text {(stop.How is JsonBreak.Kind.CutShort or JsonBreak.Kind.BreaksOff ? "ends" : "stops making sense")} after {stop.Character} characters; the values whole before that point are kept.";
+        Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {why}{kept}", Notices.DamagedSave);
+    }
+
+    /// <summary>A file's values, whether it was read whole, and the strings that its damage cut short.</summary>
+    private sealed record Loaded(JsonObject Values, bool IsWhole, IReadOnlyDictionary<string, string> CutShort);
 }

@@ -38,6 +38,12 @@ public static class Preferences
     /// </summary>
     public static bool RestoreFromBackup(string key) => Store.RestoreFromBackup(key);
 
+    /// <summary>
+    /// Once: the text that stood under the key before the damage of the preferences file, when the damage cut that string
+    /// short and no copy held it whole; else null. What it holds before the cut is for the caller to read and store.
+    /// </summary>
+    public static string? TakeCutShort(string key) => Store.TakeCutShort(key);
+
     /// <summary>Writes now instead of in a moment. False when the disk refused, which has then been reported.</summary>
     public static bool Save() => Store.Flush();
 

@@ -14,6 +14,6 @@ public static class Utf8
     /// <exception cref="DecoderFallbackException">The bytes are not UTF-8.</exception>
     public static string StrictText(ReadOnlySpan<byte> bytes) => Strict.GetString(WithoutMark(bytes));
 
-    private static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> bytes) =>
+    internal static ReadOnlySpan<byte> WithoutMark(ReadOnlySpan<byte> bytes) =>
         bytes.StartsWith(Encoding.UTF8.Preamble) ? bytes[Encoding.UTF8.Preamble.Length..] : bytes;
 }

@@ -41,8 +41,9 @@ public sealed class NoticeTests
         Assert.Equal(fault == "a folder" ? Notices.CannotRead : Notices.DamagedSave, Acknowledge(game));
         if (fault == "not UTF-8")
         {
+            // The record ends, for what can be told of it, where the bytes stop being UTF-8; what is whole before is kept.
             Assert.Equal(notText, File.ReadAllBytes(game.Home["preferences.json.damaged-1"]));
-            Assert.Equal(50, game.User.curDiamond);
+            Assert.Equal(777, game.User.curDiamond);
         }
 
         // The result's save would be refused, and must not be told as a full disk.

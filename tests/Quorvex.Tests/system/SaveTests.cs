@@ -41,13 +41,20 @@ public sealed class SaveTests
         Assert.Equal(0.5, game.User.lastDayOpenGame);
     }
 
-    [Fact]
-    public void Missing_null_and_unknown_keys_leave_the_defaults()
+    /// <summary>
+    /// A record from before some fields were added lacks them, and is whole; null and a key that the game does not know
+    /// are what it never writes, so they are damage that leaves the defaults and keeps the rest.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"_curDiamond":7,"bFirstTimeLaunchGame":false}""", false)]
+    [InlineData("""{"_curDiamond":7,"bFirstTimeLaunchGame":false,"shopItemOwned":null,"curSessionData":null,"listSessionData":[null]}""", true)]
+    [InlineData("""{"_curDiamond":7,"bFirstTimeLaunchGame":false,"other":1}""", true)]
+    public void Missing_fields_leave_the_defaults_and_null_or_unknown_keys_are_damage(string stored, bool isDamaged)
     {
-        const string Stored = """{"_curDiamond":7,"shopItemOwned":null,"curSessionData":null,"listSessionData":[null],"other":1}""";
-        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = Stored } });
+        using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = stored } });
 
-        Assert.Equal(new UserData { curDiamond = 7 }.ToJSonString(), game.User.ToJSonString());
+        Assert.Equal(new UserData { curDiamond = 7, bFirstTimeLaunchGame = false }.ToJSonString(), game.User.ToJSonString());
+        Assert.Equal(isDamaged, Preferences.HasKey("Quorvex.damaged-1"));
     }
 
     [Theory]
@@ -121,10 +128,11 @@ public sealed class SaveTests
             """;
         using var game = TestGame.Launch(new() { Preferences = { ["Quorvex"] = stored } });
 
+        // A result with a value that cannot be read is lost whole, since it would pass for the song's real result.
         var user = game.User;
-        var best = Assert.Single(user.listSessionData);
+        var isResultWhole = stars == 3 && mode == 0;
+        Assert.Equal(isResultWhole ? [(1L, 3, GameMode.Easy, 1200)] : [], user.listSessionData.Select(best => (best.songID, best.starCount, best.gameMode, best.iBestScore)));
         Assert.Equal(diamonds == "120" ? 120 : 50, user.curDiamond);
-        Assert.Equal((stars == 3 ? 3 : 0, mode == 0 ? GameMode.Easy : GameMode.Normal, 1200), (best.starCount, best.gameMode, best.iBestScore));
         Assert.Equal((2L, false), (user.currentWeapon, user.bFirstTimeLaunchGame));
         Assert.Equal([1L, 2L], user.shopItemOwned);
         Assert.Equal([3L, 4L], user.listSongIDUnlocked);
@@ -168,8 +176,8 @@ public sealed class SaveTests
     /// </summary>
     [Theory]
     [InlineData("{\"songID\":3", "\"iBestScore\":1800", "\"iBestScore\":1800x", "\"iBestScore\":", 2, "listSessionData[2].iBestScore")]
-    [InlineData("{\"songID\":2", "},{", "}{", "\"starCountHard\":0}", 2, "listSessionData[2]")]
-    [InlineData("\"language\"", "\"Français\"", "\"Français", "\"language\":", 0, "language")]
+    [InlineData("{\"songID\":2", "},{", "}{", "\"starCountHard\":0}", 1, "listSessionData[2]")]
+    [InlineData("\"language\"", "\"Français\"", "\"Français", "\"language\":\"Français,\"", 0, "the record between two values")]
     [InlineData("\"listSongPlayed\"", "],", "]", "[1,2,3,4]", 4, "the record between two values")]
     [InlineData("\"claimFreeMusic_available\"", "false}", "false}}", "false}", 4, null)]
     public void A_record_damaged_anywhere_keeps_the_progress_before_the_damage(
@@ -193,7 +201,7 @@ public sealed class SaveTests
     [InlineData("""{"_curDiamond":777,"numberOfPlayToShowRating":3,"favouritedSongIDs":[""", false)]
     [InlineData("""{"_curDiamond":0,"sess""", false)]
     [InlineData("""{"_curDiamond":50,"numberOfPlayToShowRating":3,"favouritedSongIDs":[1,2]""", false)]
-    [InlineData("""{"_curDiamond":50,"shopItemOwned":[7],@""", false)]
+    [InlineData("""{"_curDiamond":50,"shopItemOwned":[7],"currentWeapon":0,@""", false)]
     [InlineData("""{"curSessionData":{"songID":2,"starCount":x""", false)]
     [InlineData("""{"lastSongOrder":3,"_curDi""", false)]
     [InlineData("""{"listSongPlayed":[2],"sessionCount":1x}""", false)]

@@ -61,46 +61,77 @@ public abstract class StorageDataBase<T>
 
     /// <summary>
     /// Whether the record was whole, and what could be read of it. A text that is not whole stays under its key too, for
-    /// the caller to replace or remove.
+    /// the caller to replace or remove; one that the damage of the preferences file cut short is put there. Whatever goes
+    /// wrong in reading is damage.
     /// </summary>
     private static (T? Record, bool IsWhole) ReadOrSetAside(string name)
     {
-        if (!Preferences.HasKey(name))
+        var isStored = Preferences.HasKey(name);
+        if ((isStored ? Preferences.GetString(name) : Preferences.TakeCutShort(name)) is not { } text)
         {
             return (null, false);
         }
 
-        var text = Preferences.GetString(name);
-        if (Json.TryRead<T>(text, out var whole) && Json.IsWithinRanges(whole))
+        var read = ReadAsFarAsItGoes(text);
+        if (isStored && read is { IsWhole: true })
         {
-            return (whole, true);
-        }
-
-        KeptInPart<T>? kept;
-        try
-        {
-            kept = Json.ReadFieldByField<T>(text);
-            kept.Record.MendKeptInPart(kept.Fields);
-        }
-        catch (System.Text.Json.JsonException)
-        {
-            kept = null;
+            return (read.Record, true);
         }
 
         var aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{name}.damaged-{n}").First(key => !Preferences.HasKey(key));
-        Preferences.Copy(name, aside);
-        var damage = kept is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read or lie out of range: {string.Join(", ", kept.LeftOut)}.";
-        Log.Alert($"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{Told(kept?.Break)}{damage}", Notices.DamagedSave);
-        return (kept?.Record, false);
+        if (isStored)
+        {
+            Preferences.Copy(name, aside);
+        }
+        else
+        {
+            Preferences.SetString(aside, text);
+        }
+
+        try
+        {
+            read?.Record.MendKeptInPart(read.Fields);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            read = null;
+        }
+
+        var cut = isStored ? "" : " The preferences file's damage cut it short.";
+        var damage = read is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read, lie out of range or stand under an unknown key: {string.Join(", ", read.LeftOut)}.";
+        var none = read is null ? " Nothing of it can be read." : "";
+        Log.Alert(
+            $"The saved record \"{name}\" is damaged and has been set aside as \"{aside}\".{cut}{Told(read?.Break)}{damage}{none}",
+            Notices.DamagedSave);
+        return (read?.Record, false);
+    }
+
+    /// <summary>What can be read of the text, or nothing; whatever goes wrong in reading is damage.</summary>
+    private static KeptInPart<T>? ReadAsFarAsItGoes(string text)
+    {
+        try
+        {
+            return Json.ReadFieldByField<T>(text);
+        }
+        catch (Exception exception) when (exception is not OutOfMemoryException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Where a record kept in part stops being one, told so that the place can be found in the text set aside.</summary>
     private static string Told(JsonBreak? stop) => stop is null ? "" : stop.How switch
     {
         JsonBreak.Kind.CutShort => $" Its text ends after {stop.Character} characters, in {Within(stop)}; {BeforeKept}",
-        JsonBreak.Kind.NotJson => $" Its text stops making sense after {stop.Character} characters, in {Within(stop)}; {BeforeKept}",
+        JsonBreak.Kind.BreaksOff => $" Its text runs into zero bytes after {stop.Character} characters, in {Within(stop)}; {BeforeKept}",
+        JsonBreak.Kind.NotJson => $" Its text stops making sense after {stop.Character} characters, in {Within(stop)}; {Lost(stop)}",
+        JsonBreak.Kind.ClosedEarly => $" Its text closes the record early, after {stop.Character} characters, and goes on; {Lost(stop)}",
         _ => $" Its text stops making sense after {stop.Character} characters, after the record's end; every value of the record is kept.",
     };
+
+    private static string Lost(JsonBreak stop) => stop.Split is { } split
+        ? $"{split}, which the damage may have split, is lost with every field after it, and the values before it are kept."
+        : BeforeKept;
 
     private static string Within(JsonBreak stop) => stop.Where.Length == 0 ? "the record between two values" : stop.Where;
 }
