@@ -301,9 +301,13 @@ internal sealed class PreferenceFile : IDisposable
     {
         var aside = AtomicFile.SetAside(file);
         isChanged = true;
-        var kept = stop is null
-            ? ""
-            : $" Its text {(stop.How is JsonBreak.Kind.CutShort or JsonBreak.Kind.BreaksOff ? "ends" : "stops making sense")} after {stop.Character} characters; the values whole before that point are kept.";
+        var how = stop?.How switch
+        {
+            JsonBreak.Kind.CutShort => "ends",
+            JsonBreak.Kind.BreaksOff => "turns to zero bytes",
+            _ => "stops making sense",
+        };
+        var kept = stop is null ? "" : $" Its text {how} after {stop.Character} characters; the values whole before that point are kept.";
         Log.Alert($"{file} is damaged and has been set aside as {Path.GetFileName(aside)}: {why}{kept}", Notices.DamagedSave);
     }
 

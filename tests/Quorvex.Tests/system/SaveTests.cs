@@ -112,6 +112,34 @@ public sealed class SaveTests
             copy.Where(pair => pair.Key.StartsWith("Quorvex.damaged-", StringComparison.Ordinal)).Select(pair => (string?)pair.Value));
     }
 
+    /// <summary>
+    /// A record beside a whole copy of 1,000,000 diamonds. One that the game could not have written (a key's name
+    /// misspelt or with a space, a result's key misspelt, a string that cannot be decoded, a null, a number written as a
+    /// text) gives way to the copy. One edited by hand, laid out anew and lacking fields, but with every key known and
+    /// every value in range, is taken as it stands over the older copy.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"_curDiamXnd":5,"bFirstTimeLaunchGame":false}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":5,"bFirstTime LaunchGame":false}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":5,"bFirstTimeLaunchGame":false,"listSessionData":[{"sxongID":3,"starCount":3}]}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":5,"bFirstTimeLaunchGame":false,"language":"\uDE00"}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":5,"bFirstTimeLaunchGame":false,"language":null}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":"5","bFirstTimeLaunchGame":false}""", 1_000_000)]
+    [InlineData("""{"_curDiamond":5,"bFirstTimeLaunchGame":false,}""", 1_000_000)]
+    [InlineData("{\n  \"_curDiamond\": 5,\n  \"bFirstTimeLaunchGame\": false,\n  \"listSessionData\": [{\"songID\": 3, \"starCount\": 3}]\n}", 5)]
+    public void A_copy_the_game_could_not_have_written_gives_way_to_a_whole_one(string stored, int diamonds)
+    {
+        const string older = """{"_curDiamond":1000000,"bFirstTimeLaunchGame":false,"favouritedSongIDs":[1,2]}""";
+        byte[] File(string record) => ((TestFile)Json.Write(new JsonObject { ["Quorvex"] = record })).Bytes;
+        using var game = TestGame.Launch(new() { HomeFiles = { ["preferences.json"] = File(stored), ["preferences.json.bak"] = File(older) } });
+
+        Assert.Equal((diamonds, false), (game.User.curDiamond, game.User.bFirstTimeLaunchGame));
+        Assert.Equal(diamonds == 5 ? null : stored, Preferences.HasKey("Quorvex.damaged-1") ? Preferences.GetString("Quorvex.damaged-1") : null);
+        game.RunThroughStartUp();
+        game.RunUntilHidden<UILoading>();
+        Assert.Equal(SceneName.MainMenu, Scene.Name);
+    }
+
     /// <summary>One value that cannot be read, or lies out of its range, and no good copy of the record.</summary>
     [Theory]
     [InlineData("9223372036854775807", 3, 0, "_curDiamond")]
