@@ -70,6 +70,17 @@ public static partial class Json
         return new(Read<T>(kept.ToJsonString()), kept.Select(field => field.Key).ToHashSet(), typing.LeftOut, stop);
     }
 
+    /// <summary>
+    /// Of the values before the break, in the container that it falls in, the one that the damage may have split: the last
+    /// one that was kept. Values that do not fit after it show that the damage lies further back, so it is still taken;
+    /// where the break is at a value after its key, with nothing unfit since, the value before stands whole behind that key.
+    /// </summary>
+    private static int? LastBeforeBreak(List<bool> isKept, bool isAtValue)
+    {
+        var last = isKept.LastIndexOf(true);
+        return last < 0 || (isAtValue && last == isKept.Count - 1) ? null : last;
+    }
+
     private static int Characters(ReadOnlySpan<byte> utf8, Stop stop) => Encoding.UTF8.GetCharCount(utf8[..Math.Min(stop.Bytes, utf8.Length)]);
 
     private static bool IsReadable(JsonNode node, Type type, RangeAttribute? range)
@@ -251,15 +262,5 @@ public static partial class Json
             return kept;
         }
 
-        /// <summary>
-        /// Of the values before the break, in the container that it falls in, the last one that was kept. Values that do not
-        /// fit after it show that the damage lies further back, so it is still taken; where the break is at a value after its
-        /// key, with nothing unfit since, the value before stands whole behind that key.
-        /// </summary>
-        private static int? LastBeforeBreak(List<bool> isKept, bool isAtValue)
-        {
-            var last = isKept.LastIndexOf(true);
-            return last < 0 || (isAtValue && last == isKept.Count - 1) ? null : last;
-        }
     }
 }

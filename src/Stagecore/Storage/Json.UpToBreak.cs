@@ -37,8 +37,7 @@ public static partial class Json
             isKept.Add(isWhole);
         }
 
-        var last = isKept.LastIndexOf(true);
-        if (ReferenceEquals(broken.BrokenIn, broken.Record) && last >= 0 && !(broken.IsAtValue && last == isKept.Count - 1))
+        if (ReferenceEquals(broken.BrokenIn, broken.Record) && LastBeforeBreak(isKept, broken.IsAtValue) is { } last)
         {
             var (key, value) = broken.Record.GetAt(last);
             values.Remove(key);
