@@ -73,11 +73,13 @@ public static partial class Json
             return null;
         }
 
-        var stop = values.Stop;
-        if (zero >= 0 && stop is { How: JsonBreak.Kind.CutShort })
+        // Zeros after the object's end are stray text like any other.
+        var stop = zero < 0 ? values.Stop : values.Stop switch
         {
-            stop = stop with { How = JsonBreak.Kind.BreaksOff };
-        }
+            null => new Stop(zero, "", JsonBreak.Kind.AfterEnd),
+            { How: JsonBreak.Kind.CutShort } cut => cut with { How = JsonBreak.Kind.BreaksOff },
+            var other => other,
+        };
 
         return new Broken(record, stop, values.BrokenIn, values.IsAtValue, values.Open, values.Cut, values.Starts, values.Twice);
     }

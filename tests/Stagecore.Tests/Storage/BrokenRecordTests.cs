@@ -60,6 +60,7 @@ public sealed class BrokenRecordTests(Xunit.Abstractions.ITestOutputHelper outpu
     [InlineData("true}", "true}}", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null, null)]
     [InlineData("true}", "true} \n x", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null, null)]
     [InlineData("true}", "true}:", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null, null)]
+    [InlineData("true}", "true}\0\0", "777 Zoë [1,2] [1:3,2:2] 2:1 True", "true}", null, null)]
     public void A_damaged_record_keeps_each_value_before_the_one_that_the_damage_may_have_split(
         string written, string damaged, string kept, string? sense, string? where, string? split)
     {
