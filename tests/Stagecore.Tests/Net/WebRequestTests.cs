@@ -159,9 +159,14 @@ public sealed class WebRequestTests : IDisposable
             request.FinishBy = Time.Real + finishWithin;
         }
 
-        // Frames of a quarter of a second, each after the request has read what the link sent by then.
+        // Frames of a quarter of a second, each after the request has read what the link sent by then and, once the whole
+        // body is in, has finished with it: a busy machine slows the test, not the link nor the request.
         (test.Host.FrameTime, test.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(1));
-        test.Host.BeforeStep = () => slowLink.KeepUp(() => request.BytesReceived);
+        test.Host.BeforeStep = () =>
+        {
+            slowLink.KeepUp(() => request.BytesReceived);
+            SpinWait.SpinUntil(() => request.BytesReceived < Size || request.IsDone, TimeSpan.FromSeconds(10));
+        };
         Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
         test.RunUntil(() => request.IsDone, limit: WebRequest.LongestTransfer);
 
