@@ -159,15 +159,12 @@ public sealed class WebRequestTests : IDisposable
             request.FinishBy = Time.Real + finishWithin;
         }
 
-        // Frames of a quarter of a second, each after the request has read what the link sent by then and, once the whole
-        // body is in, has finished with it: a busy machine slows the test, not the link nor the request.
+        // Frames of a quarter of a second, each after the request has read what the link sent by then. The clock starts
+        // once the link has begun its answer: a server's thread that a busy machine holds back would otherwise start it
+        // frames late, as if the link had been slow to answer.
         (test.Host.FrameTime, test.Host.RemotePatience) = (0.25, TimeSpan.FromMilliseconds(1));
-        test.Host.BeforeStep = () =>
-        {
-            slowLink.KeepUp(() => request.BytesReceived);
-            SpinWait.SpinUntil(() => request.BytesReceived < Size || request.IsDone, TimeSpan.FromSeconds(10));
-        };
-        Assert.True(SpinWait.SpinUntil(() => server.Requests.Count > 0, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
+        test.Host.BeforeStep = () => slowLink.KeepUp(() => request.BytesReceived);
+        Assert.True(SpinWait.SpinUntil(() => slowLink.IsAnswering, TimeSpan.FromSeconds(10)), "The request did not reach the server.");
         test.RunUntil(() => request.IsDone, limit: WebRequest.LongestTransfer);
 
         Assert.True(ending switch
