@@ -46,7 +46,8 @@ public static class Damage
 
     /// <summary>
     /// At each byte, the file cut there; at one byte in eight, chosen by the seed, its tail from there turned to zeros, a
-    /// block of 4 KiB of zeros put in, and a run of zeros written over what was there.
+    /// block of 4 KiB of zeros put in, a run of zeros written over what was there, and each change of one byte that
+    /// <see cref="OneCharacter"/> makes of a character.
     /// </summary>
     public static IEnumerable<(string Kind, int At, byte[] Bytes)> OfFile(byte[] file, int seed)
     {
@@ -60,6 +61,14 @@ public static class Damage
                 yield return ("4 KiB of zeros put in", at, [.. file[..at], .. new byte[4096], .. file[at..]]);
                 var run = Math.Min(file.Length - at, 1 + random.Next(64));
                 yield return ("a run of zeros", at, [.. file[..at], .. new byte[run], .. file[(at + run)..]]);
+                foreach (var stray in Stray)
+                {
+                    yield return ($"byte {Named(stray)} put in", at, [.. file[..at], (byte)stray, .. file[at..]]);
+                }
+
+                yield return ("byte taken out", at, [.. file[..at], .. file[(at + 1)..]]);
+                yield return ("byte replaced", at, [.. file[..at], (byte)random.Next(0x20, 0x7F), .. file[(at + 1)..]]);
+                yield return ("a bit flipped", at, [.. file[..at], (byte)(file[at] ^ (1 << random.Next(8))), .. file[(at + 1)..]]);
             }
         }
     }

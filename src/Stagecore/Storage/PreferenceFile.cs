@@ -49,14 +49,16 @@ internal sealed class PreferenceFile : IDisposable
             return;
         }
 
-        // Both are damaged: the newer file's values stand, and the copy's fill in those that the damage took from it.
+        // Both are damaged: the newer file's whole values stand, and the copy's fill in those that the damage took from it
+        // or cut short in it. Only a string that neither holds whole is given as cut.
         values = saved.Values;
         var cut = new Dictionary<string, string>(saved.CutShort);
         foreach (var (key, value) in copy?.Values ?? [])
         {
-            if (!values.ContainsKey(key) && !cut.ContainsKey(key))
+            if (!values.ContainsKey(key))
             {
                 values[key] = value?.DeepClone();
+                cut.Remove(key);
             }
         }
 

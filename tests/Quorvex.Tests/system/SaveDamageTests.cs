@@ -47,11 +47,12 @@ public sealed class SaveDamageTests(Xunit.Abstractions.ITestOutputHelper output)
     }
 
     /// <summary>
-    /// Cuts and runs of zeros in the preferences file, in both files alike or beside a whole copy: a record whole before
-    /// the damage is kept whole, and one that the damage cuts is read as cut there, by the same rules.
+    /// Cuts, runs of zeros and changes of one byte in the preferences file, in both files alike or beside a whole copy: a
+    /// record whole before the damage is kept whole, one that the damage cuts is read as cut there, and one whose text the
+    /// damage changes is held to the record's own rules.
     /// </summary>
     [Fact]
-    public void No_cut_or_run_of_zeros_in_the_file_costs_a_whole_record_or_keeps_a_value_that_was_not_written()
+    public void No_damage_to_the_file_costs_a_whole_record_or_keeps_a_value_that_was_not_written()
     {
         var (file, record) = ReturningPlayersFile();
         var counts = new SortedDictionary<string, int>(StringComparer.Ordinal);
@@ -61,8 +62,10 @@ public sealed class SaveDamageTests(Xunit.Abstractions.ITestOutputHelper output)
 
         foreach (var (kind, at, damaged) in Damage.OfFile(file, seed: 5))
         {
-            // Beside a whole copy the copy is all there is to check, and every eighth cut tells as much as all of them.
-            foreach (var isBesideWholeCopy in kind == "cut" && at % 8 != 0 ? [false] : new[] { false, true })
+            // Beside a whole copy the copy is all there is to check: every eighth cut and the runs of zeros tell as much as
+            // every change would, and a change within the record beside a whole copy is the other test's.
+            var isAlsoBesideWholeCopy = kind.Contains("zero", StringComparison.Ordinal) || (kind == "cut" && at % 8 == 0);
+            foreach (var isBesideWholeCopy in isAlsoBesideWholeCopy ? new[] { false, true } : [false])
             {
                 test.Restart(() =>
                 {
@@ -74,14 +77,15 @@ public sealed class SaveDamageTests(Xunit.Abstractions.ITestOutputHelper output)
                     }
                 });
 
-                // The damage of the file reaches the record as a cut where it falls in it, and not at all after it.
+                // The damage of the file reaches the record as a cut where it falls in it, and not at all after it; one that
+                // leaves the file whole may have changed the record's text instead.
                 var atInRecord = at < recordFrom ? 0 : InnerLength(file.AsSpan(recordFrom, Math.Min(at, file.Length) - recordFrom));
-                var outcome = new Check(record, isBesideWholeCopy).Loaded(null, atInRecord, $"{kind} at byte {at}");
+                var outcome = new Check(record, isBesideWholeCopy).Loaded(RecordIn(damaged), atInRecord, $"{kind} at byte {at}");
                 Count(counts, isBesideWholeCopy, kind, outcome);
             }
         }
 
-        output.WriteLine($"Cuts and zeros in the file, {file.Length} bytes, read in {clock.Elapsed.TotalSeconds:F1} s:");
+        output.WriteLine($"Damage to the file, {file.Length} bytes, read in {clock.Elapsed.TotalSeconds:F1} s:");
         output.WriteLine(string.Join("\n", counts.Select(count => $"{count.Key}: {count.Value}")));
     }
 
@@ -108,6 +112,19 @@ public sealed class SaveDamageTests(Xunit.Abstractions.ITestOutputHelper output)
         GSystem.Current.SaveUserData();
         Assert.True(Preferences.Save());
         return (File.ReadAllBytes(game.Home["preferences.json"]), Preferences.GetString(Key));
+    }
+
+    /// <summary>The record that a file holds, when the file is still strict JSON with the record's key; else nothing.</summary>
+    private static string? RecordIn(byte[] file)
+    {
+        try
+        {
+            return JsonNode.Parse(file)?[Key] is JsonValue value && value.TryGetValue<string>(out var text) ? text : null;
+        }
+        catch (Exception exception) when (exception is System.Text.Json.JsonException or InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     /// <summary>Where the record's string begins in the file, after its opening quote.</summary>

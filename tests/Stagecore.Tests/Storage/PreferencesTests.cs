@@ -48,6 +48,29 @@ public sealed class PreferencesTests : IDisposable
         Assert.Equal(damaged, File.ReadAllText(test.Home[FileName + ".damaged-2"]));
     }
 
+    /// <summary>
+    /// The file damaged in its first value, and the copy cut before its last: each value that either holds whole is kept,
+    /// and the one that neither holds whole is gone, not a part of it.
+    /// </summary>
+    [Fact]
+    public void Two_damaged_files_keep_every_value_that_either_holds_whole()
+    {
+        Preferences.SetString("id", "abc123");
+        Preferences.SetInt("count", 7);
+        Preferences.SetString("last", "zz");
+        Assert.True(Preferences.Save());
+        var written = File.ReadAllText(test.Home[FileName]);
+
+        test.Restart(() =>
+        {
+            test.Home.Write(FileName, written.Replace("abc123", "abc\"123", StringComparison.Ordinal));
+            test.Home.Write(FileName + ".bak", written[..written.IndexOf("\"last\"", StringComparison.Ordinal)]);
+        });
+
+        Assert.Equal(("abc123", 7, false), (Preferences.GetString("id"), Preferences.GetInt("count"), Preferences.HasKey("last")));
+        Assert.True(File.Exists(test.Home[FileName + ".damaged-1"]) && File.Exists(test.Home[FileName + ".bak.damaged-1"]));
+    }
+
     /// <summary>A folder in the file's place, found when the file is first read or only when it is written.</summary>
     [Theory]
     [InlineData(true, "cannot be read")]

@@ -97,7 +97,7 @@ public abstract class StorageDataBase<T>
             read = null;
         }
 
-        var cut = isStored ? "" : " The preferences file's damage cut it short.";
+        var cut = isStored ? "" : " The preferences file is damaged in it or just after it, so it is read as far as it stands.";
         var damage = read is not { LeftOut.Count: > 0 } ? "" : $" Values that cannot be read, lie out of range or stand under an unknown key: {string.Join(", ", read.LeftOut)}.";
         var none = read is null ? " Nothing of it can be read." : "";
         Log.Alert(
